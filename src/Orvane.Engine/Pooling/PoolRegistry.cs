@@ -1,0 +1,5 @@
+namespace Orvane.Engine.Pooling;
+
+internal sealed class PoolRegistry
+{
+}
