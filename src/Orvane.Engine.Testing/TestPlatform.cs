@@ -1,6 +1,7 @@
 using Orvane.Engine.Audio;
 using Orvane.Engine.Input;
 using Orvane.Engine.Platform;
+using Orvane.Engine.Rendering;
 using Orvane.Engine.Storage;
 
 namespace Orvane.Engine.Testing;
@@ -32,6 +33,7 @@ public sealed class TestPlatform : IPlatform
     public CapturedLog CapturedLog { get; } = new();
     public ILogSink Log => CapturedLog;
     public IAppWindow Window { get; set; } = new HeadlessWindow();
+    public ITextMeasurer Text { get; set; } = new FixedAdvanceMeasurer();
 }
 
 /// <summary>A scene built from a delegate, for tests that wire objects by hand.</summary>

@@ -1,6 +1,7 @@
 using Orvane.Engine.Audio;
 using Orvane.Engine.Input;
 using Orvane.Engine.Platform;
+using Orvane.Engine.Rendering;
 using Orvane.Engine.Storage;
 
 namespace Orvane.Engine;
@@ -18,6 +19,8 @@ public interface IPlatform
     IAnalyticsSdk Analytics { get; }
     ILogSink Log { get; }
     IAppWindow Window { get; }
+    /// <summary>Measures text for UI layout (the window's font, or a fixed advance headless).</summary>
+    ITextMeasurer Text { get; }
 }
 
 public sealed class EngineOptions
