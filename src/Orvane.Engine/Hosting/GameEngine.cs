@@ -48,6 +48,7 @@ public sealed class GameEngine : IDisposable
     internal Scheduler Scheduler { get; }
     internal SceneManager SceneManager { get; }
     internal Dictionary<string, Template> TemplateRegistry { get; } = new(StringComparer.Ordinal);
+    internal Dictionary<string, Orvane.Engine.Rendering.Sprite> Sprites { get; } = new(StringComparer.Ordinal);
     internal InputSystem Input { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal PointerSystem Pointer { get; } = new();
