@@ -34,6 +34,7 @@ internal sealed class PoolRegistry
 
     public SceneObject Spawn(Template t, Vector3 position, Quaternion rotation, Transform? parent)
     {
+        ArgumentNullException.ThrowIfNull(t);
         if (!_free.TryGetValue(t, out var free)) _free[t] = free = new Stack<SceneObject>();
         while (free.TryPop(out var o))
         {

@@ -75,6 +75,8 @@ public sealed class ShapeTests : IDisposable
     [InlineData("box 1 1 @ 0 0 scale 3 1 rot 90", "circle 0.5 @ 1.9 0", false)]
     [InlineData("circle 0.5 @ 0 0 scale 1 2", "circle 0.5 @ 1.4 0", true)]
     [InlineData("circle 0.5 @ 0 0 scale 1 2", "circle 0.5 @ 1.6 0", false)]
+    [InlineData("circle 0.5 @ 0 0", "circle 0.5 @ 0.7 0.7", true)]
+    [InlineData("circle 0.5 @ 0 0", "circle 0.5 @ 0.75 0.75", false)]
     [InlineData("box 2 2 @ 0 0 rot 45", "circle 0.2 @ 1.55 0", true)]
     [InlineData("box 2 2 @ 0 0 rot 45", "circle 0.2 @ 1.7 0", false)]
     [InlineData("box 2 2 @ 0 0 rot 45", "circle 0.2 @ 1 1", false)]
