@@ -54,9 +54,9 @@ public sealed class Sequence : Tween
 
     void Place(Tween tween, double at)
     {
-        if (tween == this || tween.Parent is not null || !tween.IsActive || Captured)
+        if (tween == this || tween.Parent is not null || !tween.IsActive || tween.Captured || Captured)
         {
-            Log.Error("A tween can join a sequence only once, while it is running on its own and the sequence has not begun");
+            Log.Error("A tween can join one sequence, before either of them has begun to play");
             return;
         }
         if (tween.Loops < 0)

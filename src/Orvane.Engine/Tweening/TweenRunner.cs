@@ -33,12 +33,13 @@ internal sealed class TweenRunner
         for (var i = 0; i < count; i++)
         {
             var t = _running[i];
-            if (!t.IsActive || t.Parent is not null || t.Paused || t.CreatedFrame >= frame) continue;
+            if (!t.IsActive || t.Parent is not null) continue;
             if (t.LostTarget())
             {
                 t.KillSilently();
                 continue;
             }
+            if (t.Paused || t.CreatedFrame >= frame) continue;
             var dt = t.Unscaled ? unscaledDelta : scaledDelta;
             if (dt > 0) t.Advance(dt);
         }

@@ -8,7 +8,7 @@ namespace Orvane.Engine.Tests.Animation;
 [Collection("engine")]
 public sealed class AnimatorTests : IDisposable
 {
-    readonly HeadlessEngine _host = new();
+    readonly FrameHost _host = new();
 
     public void Dispose() => _host.Dispose();
 

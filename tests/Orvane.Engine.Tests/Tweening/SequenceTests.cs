@@ -5,7 +5,7 @@ namespace Orvane.Engine.Tests.Tweening;
 [Collection("engine")]
 public sealed class SequenceTests : IDisposable
 {
-    readonly HeadlessEngine _host = new();
+    readonly FrameHost _host = new();
     readonly Dictionary<string, int> _doneAt = [];
 
     public void Dispose() => _host.Dispose();
@@ -120,12 +120,16 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
-    public void A_tween_already_in_a_sequence_cannot_join_another()
+    public void A_tween_joins_no_second_sequence_and_none_once_it_has_begun()
     {
         var step = Step("a", 0.1f);
         Tweens.Sequence().Append(step);
         Tweens.Sequence().Append(step);
-        Assert.Single(_host.Errors);
+        var running = Step("b", 0.1f);
+        _host.Step();
+        Tweens.Sequence().Append(running);
+        Assert.Equal(2, _host.Errors.Count());
+        Assert.True(running.IsActive);
         _host.Platform.CapturedLog.Clear();
     }
 }

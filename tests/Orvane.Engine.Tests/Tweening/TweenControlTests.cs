@@ -8,7 +8,7 @@ namespace Orvane.Engine.Tests.Tweening;
 [Collection("engine")]
 public sealed class TweenControlTests : IDisposable
 {
-    readonly HeadlessEngine _host = new();
+    readonly FrameHost _host = new();
 
     public void Dispose() => _host.Dispose();
 

@@ -6,7 +6,7 @@ namespace Orvane.Engine.Tests.Tweening;
 [Collection("engine")]
 public sealed class TweenTimingTests : IDisposable
 {
-    readonly HeadlessEngine _host = new();
+    readonly FrameHost _host = new();
 
     public void Dispose() => _host.Dispose();
 
@@ -66,6 +66,21 @@ public sealed class TweenTimingTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_chained_from_a_completion_starts_from_the_end_in_the_next_frame()
+    {
+        var x = 0f;
+        var secondMovedAt = -1;
+        Tweens.To(() => x, v => x = v, 1f, 0.1f).SetEase(Ease.Linear).OnComplete(() =>
+            Tweens.To(() => x, v => x = v, 2f, 0.1f).SetEase(Ease.Linear)
+                .OnUpdate(() => secondMovedAt = secondMovedAt < 0 ? _host.Frames + 1 : secondMovedAt));
+        _host.Step(10);
+        Assert.Equal(1f, x);
+        _host.Step();
+        Assert.Equal(11, secondMovedAt);
+        Assert.Equal(1.1f, x, 4);
+    }
+
+    [Fact]
     public void The_start_value_is_read_when_the_delay_has_passed()
     {
         var alpha = 0f;
@@ -117,7 +132,7 @@ public sealed class TweenTimingTests : IDisposable
     {
         var x = 0f;
         var tween = Tweens.To(() => x, v => x = v, 1f, 0.1f).SetEase(Ease.Linear).SetLoops(loops, type);
-        _host.Step((int)MathF.Round(at / HeadlessEngine.Dt));
+        _host.Step((int)MathF.Round(at / FrameHost.Dt));
         Assert.Equal(expectedThere, x, 3);
         _host.StepUntil(() => !tween.IsActive);
         Assert.Equal(expectedEnd, x, 5);

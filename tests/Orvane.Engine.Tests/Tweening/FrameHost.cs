@@ -2,12 +2,12 @@ using Orvane.Engine.Testing;
 
 namespace Orvane.Engine.Tests.Tweening;
 
-/// <summary>An empty running engine stepped by hand with a fixed frame time.</summary>
-public sealed class HeadlessEngine : IDisposable
+/// <summary>An empty running engine stepped by hand with a fixed frame time, counting the frames it ran.</summary>
+public sealed class FrameHost : IDisposable
 {
     public const float Dt = 0.01f;
 
-    public HeadlessEngine()
+    public FrameHost()
     {
         var options = new EngineOptions { FirstScene = "Empty", Scenes = [new DelegateScene("Empty", () => { })] };
         Engine = new GameEngine(options, Platform);
