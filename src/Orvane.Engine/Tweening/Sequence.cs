@@ -3,6 +3,7 @@ namespace Orvane.Engine.Tweening;
 /// <summary>
 /// Tweens placed on one timeline. A child reads its start value when the playhead first reaches it, so chained
 /// moves start where the previous one ended. The sequence's own time is linear unless it is given an ease.
+/// Incremental loops replay like restarting ones; callbacks fire on forward passes.
 /// </summary>
 public sealed class Sequence : Tween
 {
@@ -90,14 +91,24 @@ public sealed class Sequence : Tween
             // Finish the pass that just ended, then restart the children (a yoyo simply turns round).
             var wasBackwards = LoopType == LoopType.Yoyo && (_loop & 1) == 1;
             Seek(wasBackwards ? 0 : _length);
-            if (LoopType != LoopType.Yoyo)
-            {
-                for (var i = _entries.Count - 1; i >= 0; i--) _entries[i].Tween.Rewind();
-                _time = -1;
-            }
+            if (LoopType != LoopType.Yoyo) RewindChildren();
             _loop = loop;
         }
         Seek(eased * _length);
+    }
+
+    internal override void Rewind()
+    {
+        base.Rewind();
+        RewindChildren();
+        _loop = 0;
+    }
+
+    /// <summary>Last child first, so a value shared by several children ends at the earliest start.</summary>
+    void RewindChildren()
+    {
+        for (var i = _entries.Count - 1; i >= 0; i--) _entries[i].Tween.Rewind();
+        _time = -1;
     }
 
     /// <summary>Moves every reached child to the matching point of its own timeline.</summary>

@@ -207,7 +207,7 @@ public abstract class Tween
     }
 
     /// <summary>Back to the start value, ready to play again (a restarting sequence loop).</summary>
-    internal void Rewind()
+    internal virtual void Rewind()
     {
         if (_captured && !_killed) Render(0, 0f);
         Position = 0;

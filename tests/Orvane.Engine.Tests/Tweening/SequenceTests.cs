@@ -79,6 +79,18 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
+    public void A_nested_sequence_replays_with_its_restarting_parent()
+    {
+        var calls = 0;
+        var inner = Tweens.Sequence().AppendCallback(() => calls++).Append(Step("inner", 0.05f)).AppendCallback(() => calls++);
+        var outer = Tweens.Sequence().AppendInterval(0.05f).Append(inner);
+        outer.SetLoops(3);
+        _host.StepUntil(() => !outer.IsActive);
+        Assert.Equal(30, _host.Frames);
+        Assert.Equal(6, calls);
+    }
+
+    [Fact]
     public void A_yoyo_sequence_plays_back_to_the_start()
     {
         var t = new SceneObject("Banner").Transform;
