@@ -1,6 +1,7 @@
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
+using Newtonsoft.Json.Linq;
 using Orvane.Engine.Localization;
 
 namespace Orvane.Engine.Assets;
@@ -28,6 +29,13 @@ public static class AssetLoader
         DateParseHandling = DateParseHandling.None,
     };
 
+    static readonly JsonLoadSettings DuplicateCheck = new()
+    {
+        DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error,
+        LineInfoHandling = LineInfoHandling.Load,
+        CommentHandling = CommentHandling.Ignore,
+    };
+
     /// <summary>Reads <paramref name="relativePath"/> (e.g. <c>data/items.json</c>) from the running engine's assets.</summary>
     public static T Load<T>(string relativePath) where T : class => LoadFrom<T>(Root, relativePath);
 
@@ -53,7 +61,12 @@ public static class AssetLoader
         T? value;
         try
         {
-            using var reader = new JsonTextReader(new StringReader(text));
+            // A member written twice is an error, not a silent overwrite; the serializer itself cannot tell.
+            using (var tree = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None })
+                if (tree.Read()) JToken.ReadFrom(tree, DuplicateCheck);
+
+            // Straight from the text (not the tree), so that 1.5 for a whole number stays an error.
+            using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
             value = JsonSerializer.Create(StrictSettings).Deserialize<T>(reader);
             // Text after the record is a broken file, not something to ignore.
             if (reader.Read() && reader.TokenType != JsonToken.Comment)

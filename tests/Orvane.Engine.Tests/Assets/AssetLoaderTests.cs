@@ -57,6 +57,8 @@ public sealed class AssetLoaderTests
     [InlineData("{\"details\":[{\"key\":\"a\",\n\"price\": \"cheap\"}]}", "$.details[0].price", 2, "Could not convert string to integer")]
     [InlineData("{\"details\":[{\"key\":\"a\"}\n", "$.details[0]", 2, "Unexpected end")]
     [InlineData("{\"details\":[]}\n{\"details\":[]}", "$", 2, "Additional text")]
+    [InlineData("{\"details\":[{\"key\":\"a\",\n\"price\": 1, \"price\": 2}]}", "$.details[0].price", 2, "Property with the name 'price' already exists")]
+    [InlineData("{\"details\":[{\"key\":\"a\",\n\"price\": 1.5}]}", "$.details[0].price", 2, "")]
     public void Read_errors_name_the_file_json_path_and_line(string json, string path, int line, string message)
     {
         var e = Fails(json);
