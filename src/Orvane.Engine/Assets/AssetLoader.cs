@@ -36,8 +36,10 @@ public static class AssetLoader
         CommentHandling = CommentHandling.Ignore,
     };
 
-    /// <summary>Reads <paramref name="relativePath"/> (e.g. <c>data/items.json</c>) from the running engine's assets.</summary>
-    public static T Load<T>(string relativePath) where T : class => LoadFrom<T>(Root, relativePath);
+    /// <summary>Reads <paramref name="relativePath"/> (e.g. <c>data/items.json</c>) from the running engine's assets;
+    /// sprite names are checked against its registry, terms against <paramref name="terms"/> when given
+    /// (usually <see cref="Localization.Localization.Terms"/>).</summary>
+    public static T Load<T>(string relativePath, TermTable? terms = null) where T : class => LoadFrom<T>(Root, relativePath, terms: terms);
 
     /// <summary>Reads a data file from <paramref name="root"/>; usable without a running engine.</summary>
     /// <param name="spriteExists">Known sprite names for <see cref="AssetCheck.SpriteExists"/>; the engine's registry when left out.</param>

@@ -17,6 +17,9 @@ public static class Localization
     /// <summary>Installs a table (tests, tools); the current language goes back to the first one.</summary>
     public static void Use(TermTable table) => Reset(table);
 
+    /// <summary>The table in use, read from the assets on first use.</summary>
+    public static TermTable Terms => Table;
+
     static TermTable Table => _table ??= LoadFromAssets();
 
     public static IReadOnlyList<string> Languages => Table.Languages;
