@@ -83,7 +83,8 @@ public abstract class RewardedVideoSdkBase : IRewardedVideoSdk, IFrameOverlay
 
     void IFrameOverlay.Tick(float unscaledDelta)
     {
-        OnFrame(unscaledDelta);
+        try { OnFrame(unscaledDelta); }
+        catch (Exception e) { Log.Exception(e, "Advert overlay"); }
         Deliver();
     }
 

@@ -1,5 +1,6 @@
 using Orvane.Engine.Localization;
 using Orvane.Engine.Testing;
+using Orvane.Engine.Tests.Platform;
 using Orvane.Engine.Tests.Storage;
 
 namespace Orvane.Engine.Tests.Localization;
@@ -23,8 +24,7 @@ public sealed class LocalizationAssetTests : IDisposable
         ProcessStatics.ResetAll();
         Directory.CreateDirectory(Path.Combine(_assets.Path, "localization"));
         File.WriteAllText(Path.Combine(_assets.Path, TermTable.AssetPath), terms);
-        _engine = new GameEngine(new EngineOptions { FirstScene = "Empty", Scenes = [new DelegateScene("Empty", () => { })], AssetsRoot = _assets.Path }, _platform);
-        _engine.Boot();
+        _engine = EmptyGame.Boot(_platform, _assets.Path);
     }
 
     [Fact]

@@ -23,8 +23,7 @@ public sealed class FileAnalyticsTests : IDisposable
     {
         _sdk = new FileAnalyticsSdk(_folder.Path);
         _platform = new TestPlatform { Analytics = _sdk, Clock = new FixedClock(), PersistentDataPath = _folder.Path };
-        _engine = new GameEngine(new EngineOptions { FirstScene = "Empty", Scenes = [new DelegateScene("Empty", () => { })] }, _platform);
-        _engine.Boot();
+        _engine = EmptyGame.Boot(_platform);
     }
 
     public void Dispose()

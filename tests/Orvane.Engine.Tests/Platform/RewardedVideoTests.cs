@@ -74,8 +74,7 @@ public sealed class SimulatedRewardedVideoTests : IDisposable
         _sdk = new SimulatedRewardedVideoSdk(available) { RewardAmount = 5, RewardCurrency = "coins" };
         _platform.Ads = _sdk;
         _platform.Input = _pointer;
-        _engine = new GameEngine(new EngineOptions { FirstScene = "Empty", Scenes = [new DelegateScene("Empty", () => { })] }, _platform);
-        _engine.Boot();
+        _engine = EmptyGame.Boot(_platform);
         _log = new CallbackLog(_sdk);
     }
 
@@ -283,8 +282,7 @@ public sealed class FakeRewardedVideoTests : IDisposable
 
     public FakeRewardedVideoTests()
     {
-        _engine = new GameEngine(new EngineOptions { FirstScene = "Empty", Scenes = [new DelegateScene("Empty", () => { })] }, new TestPlatform { Ads = _sdk });
-        _engine.Boot();
+        _engine = EmptyGame.Boot(new TestPlatform { Ads = _sdk });
         _log = new CallbackLog(_sdk);
     }
 
