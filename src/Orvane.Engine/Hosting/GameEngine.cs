@@ -57,6 +57,9 @@ public sealed class GameEngine : IDisposable
     internal PoolRegistry Pools { get; } = new();
     internal RenderSystem Render { get; } = new();
 
+    /// <summary>Set while an overlay (the simulated video) holds the pointer: no pointer events reach the game.</summary>
+    internal bool PointerCaptured { get; set; }
+
     bool _scriptsDirty;
 
     /// <summary>Makes this the running engine, registers content and builds the first scene.</summary>
