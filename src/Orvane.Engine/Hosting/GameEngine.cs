@@ -71,9 +71,6 @@ public sealed class GameEngine : IDisposable
         }
     }
 
-    /// <summary>Set while an overlay (the simulated video) holds the pointer: no pointer events reach the game.</summary>
-    internal bool PointerCaptured { get; set; }
-
     bool _scriptsDirty;
 
     /// <summary>Makes this the running engine, registers content and builds the first scene.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orvane.Engine.Physics2D;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
 
@@ -137,7 +138,7 @@ public sealed class PointerTests : IDisposable
         cam.AddComponent<Camera>();
         var ship = new SceneObject("Ship");
         ship.AddComponent<SpriteRenderer>(r => { r.Sprite = new Sprite("ship", 100, 100); r.SortingLayer = shipLayer; });
-        ship.AddComponent<DiscCollider>();
+        ship.AddComponent<CircleCollider2D>();
         ship.AddComponent<TapProbe>(p => p.Journal = _journal);
         var canvas = _w.Canvas("Hud", CanvasMode.ScreenCamera, layer: canvasLayer);
         var panel = UiWorld.ImageBox("Panel", canvas, 0, 0, 300, 300);
@@ -154,7 +155,7 @@ public sealed class PointerTests : IDisposable
         cam.AddComponent<Camera>();
         var marker = new SceneObject("Marker");
         marker.Transform.Position = new Vector3(1, 2, 0);
-        marker.AddComponent<DiscCollider>();
+        marker.AddComponent<CircleCollider2D>();
         marker.AddComponent<TapProbe>(p => p.Journal = _journal);
         _w.Canvas();
 
@@ -201,15 +202,23 @@ public sealed class PointerTests : IDisposable
         var canvas = _w.Canvas();
         Probe("A", canvas, 0, 0, 200, 200);
 
+        var overlay = new CapturingOverlay();
         _w.Press(Centre);
-        _w.Engine.PointerCaptured = true;
+        _w.Engine.Overlays.Add(overlay);
         _w.Release();
         _w.Tap(Centre);
         Assert.Equal(["A:down", "A:up"], _journal);
 
-        _w.Engine.PointerCaptured = false;
+        overlay.CapturesPointer = false;
         _w.Tap(Centre);
         Assert.Equal(["A:down", "A:up", "A:down", "A:up", "A:click"], _journal);
+    }
+
+    sealed class CapturingOverlay : Orvane.Engine.Platform.IFrameOverlay
+    {
+        public bool CapturesPointer { get; set; } = true;
+        public void Tick(float unscaledDelta) { }
+        public void Draw(DrawList list) { }
     }
 
     [Fact]

@@ -120,15 +120,3 @@ public sealed class TapProbe : Script, IPointerDownHandler, IPointerUpHandler, I
     public void OnPointerUp(PointerEvent e) => Note("up");
     public void OnPointerClick(PointerEvent e) => Note("click");
 }
-
-/// <summary>A round world collider for pointer tests.</summary>
-public sealed class DiscCollider : Physics2D.Collider2D
-{
-    public float Radius = 0.5f;
-
-    public override bool OverlapPoint(Vector2 worldPoint)
-    {
-        var p = Transform.Position;
-        return Vector2.Distance(new Vector2(p.X, p.Y) + Offset, worldPoint) <= Radius;
-    }
-}
