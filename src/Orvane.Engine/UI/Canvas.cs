@@ -20,7 +20,18 @@ public enum CanvasMode
 /// </summary>
 public sealed class Canvas : Behaviour
 {
-    public CanvasMode Mode { get; set; } = CanvasMode.ScreenOverlay;
+    CanvasMode _mode = CanvasMode.ScreenOverlay;
+
+    /// <summary>Setting a screen mode sizes the rect to the screen at once, so builders can lay out children under it.</summary>
+    public CanvasMode Mode
+    {
+        get => _mode;
+        set
+        {
+            _mode = value;
+            DriveScreenRect();
+        }
+    }
     public string SortingLayer { get; set; } = SortingLayers.Default;
     public int SortingOrder { get; set; }
 
@@ -68,7 +79,7 @@ public sealed class Canvas : Behaviour
     /// <summary>Keeps a root screen canvas covering the logical screen with unit scale.</summary>
     internal void DriveScreenRect()
     {
-        if (Mode == CanvasMode.World || ParentCanvas is not null || Object.Rect is not { } rt) return;
+        if (_mode == CanvasMode.World || ParentCanvas is not null || Object.Rect is not { } rt) return;
         rt.AnchorMin = Vector2.Zero;
         rt.AnchorMax = Vector2.Zero;
         rt.Pivot = new Vector2(0.5f, 0.5f);

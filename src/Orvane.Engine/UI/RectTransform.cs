@@ -59,6 +59,32 @@ public sealed class RectTransform : Transform
         }
     }
 
+    /// <summary>Lower-left corner's offset from the lower-left anchor.</summary>
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - _sizeDelta * _pivot;
+        set
+        {
+            var d = value - OffsetMin;
+            var anchored = AnchoredPosition + d * (Vector2.One - _pivot);
+            SizeDelta = _sizeDelta - d;
+            AnchoredPosition = anchored;
+        }
+    }
+
+    /// <summary>Upper-right corner's offset from the upper-right anchor.</summary>
+    public Vector2 OffsetMax
+    {
+        get => AnchoredPosition + _sizeDelta * (Vector2.One - _pivot);
+        set
+        {
+            var d = value - OffsetMax;
+            var anchored = AnchoredPosition + d * _pivot;
+            SizeDelta = _sizeDelta + d;
+            AnchoredPosition = anchored;
+        }
+    }
+
     /// <summary>The rectangle in local space, relative to the pivot.</summary>
     public Rect LocalRect
     {

@@ -120,6 +120,41 @@ public sealed class RectTransformTests : IDisposable
         Assert.Equal(1, b.Transform.SiblingIndex);
     }
 
+    [Fact]
+    public void Offsets_set_margins_inside_stretched_anchors()
+    {
+        var canvas = _w.Canvas();
+        var panel = new SceneObject("Panel", canvas.Transform, rect: true).Rect!;
+        panel.AnchorMin = Vector2.Zero;
+        panel.AnchorMax = Vector2.One;
+        panel.Pivot = new Vector2(0.3f, 0.8f);
+        panel.OffsetMin = new Vector2(20, 250);
+        panel.OffsetMax = new Vector2(-40, -100);
+
+        AssertRect(new Rect(20, 250, 1020, 1570), panel.ScreenBounds());
+        Assert.Equal(new Vector2(20, 250), panel.OffsetMin);
+        Assert.Equal(new Vector2(-40, -100), panel.OffsetMax);
+    }
+
+    [Fact]
+    public void Children_built_under_a_screen_canvas_see_the_full_screen_while_the_template_builds()
+    {
+        var width = 0f;
+        var template = new Template("Hud", () =>
+        {
+            var canvas = new SceneObject("Canvas", rect: true);
+            canvas.AddComponent<Canvas>(c => c.Mode = CanvasMode.ScreenOverlay);
+            var bar = new SceneObject("TopBar", canvas.Transform, rect: true).Rect!;
+            bar.AnchorMin = new Vector2(0, 1);
+            bar.AnchorMax = Vector2.One;
+            bar.SizeDelta = new Vector2(0, 250);
+            width = bar.Size.X;
+            return canvas;
+        });
+        EngineObject.Instantiate(template);
+        Assert.Equal(1080, width);
+    }
+
     static void AssertRect(Rect expected, Rect actual)
     {
         Assert.Equal(expected.X, actual.X, 3);
