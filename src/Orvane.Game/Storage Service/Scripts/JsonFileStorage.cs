@@ -1,5 +1,6 @@
 using System.Text;
 using Orvane.Engine;
+using Orvane.Engine.Storage;
 
 namespace Orvane.Storage_Service.Scripts;
 
@@ -18,7 +19,7 @@ public sealed class JsonFileStorage : IStorageBackend
         var temp = path + ".tmp";
         using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
         {
-            var bytes = Utf8NoBom.GetBytes(SaveJson.Write(value));
+            var bytes = Utf8NoBom.GetBytes(Json.Write(value));
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
