@@ -14,6 +14,8 @@ public sealed class TestHostOptions
     public int Seed { get; set; } = 1234;
     /// <summary>The preference store; a fresh in-memory one when not set.</summary>
     public IPreferenceStore? Prefs { get; set; }
+    /// <summary>Keep the preferences in their file in the data folder; each restart reads it back from disk.</summary>
+    public bool PrefsOnDisk { get; set; }
     /// <summary>The persistent data folder; a temporary folder (deleted at dispose) when not set.</summary>
     public string? DataPath { get; set; }
     /// <summary>Engine options for a first scene; the game's own content when not set.</summary>
@@ -46,11 +48,11 @@ public sealed class TestHost : IDisposable
         Utc = new FakeUtcClock(options.Utc);
         Touch = new ScriptedInput();
         Random = new ScriptedRandom(options.Seed);
-        Prefs = options.Prefs ?? new MemoryPreferenceStore();
         _ownsDataPath = options.DataPath is null;
         DataPath = options.DataPath ?? Path.Combine(Path.GetTempPath(), "orvane-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataPath);
         Log = new CapturedLog();
+        Prefs = options.Prefs ?? OpenPrefs();
         (Engine, Platform, Frames) = Boot();
     }
 
@@ -75,9 +77,12 @@ public sealed class TestHost : IDisposable
     public FakeUtcClock Utc { get; }
     public ScriptedInput Touch { get; }
     public ScriptedRandom Random { get; }
-    public IPreferenceStore Prefs { get; }
+    public IPreferenceStore Prefs { get; private set; }
     public string DataPath { get; }
     public CapturedLog Log { get; }
+
+    IPreferenceStore OpenPrefs() =>
+        _options.PrefsOnDisk ? new FilePreferenceStore(DataPath, Log) : new MemoryPreferenceStore();
 
     (GameEngine, TestPlatform, ManualFrames) Boot()
     {
@@ -122,11 +127,12 @@ public sealed class TestHost : IDisposable
 
     /// <summary>
     /// The game is closed and launched again: every object is destroyed, process statics are reset, and a new
-    /// engine starts on the same preferences, data folder, clock and log.
+    /// engine starts on the same preferences (read back from disk when they live there), data folder, clock and log.
     /// </summary>
     public void Restart(string? firstScene = null)
     {
         Engine.Dispose();
+        if (_options.PrefsOnDisk) Prefs = OpenPrefs();
         if (firstScene is not null) _firstScene = firstScene;
         (Engine, Platform, Frames) = Boot();
     }

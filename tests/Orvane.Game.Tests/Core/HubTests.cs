@@ -160,15 +160,17 @@ public sealed class HubTests
     [Fact]
     public void A_restart_on_the_same_data_keeps_every_saved_record()
     {
-        using var host = TestHost.Start(GameScenes.Launch);
+        using var host = TestHost.Start(GameScenes.Launch, o => o.PrefsOnDisk = true);
         var storage = new StorageService();
         foreach (var key in AllKeys.Where(k => k != DBKeys.Version)) storage.Save(key, key.Length * 1.5f);
         var files = new JsonFileStorage();
         files.Save(DBKeys.Equipment, new List<int> { 4, 2 }, null);
         host.Advance(3);
 
+        var before = host.Prefs;
         host.Restart();
 
+        Assert.NotSame(before, host.Prefs);
         Assert.True(Context.instance!.isInitialized);
         storage = new StorageService();
         Assert.All(AllKeys.Where(k => k != DBKeys.Version), k => Assert.Equal(k.Length * 1.5f, storage.Load<float>(k)));
