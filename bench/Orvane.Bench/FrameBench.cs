@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using System.Numerics;
+using Orvane.Engine;
+using Orvane.Engine.Rendering;
+using Orvane.Engine.Testing;
+
+namespace Orvane.Bench;
+
+/// <summary>
+/// Cost of one headless frame (GameEngine.Frame + BuildDrawList) on a busy synthetic scene,
+/// and the bytes it allocates once warmed up.
+/// </summary>
+static class FrameBench
+{
+    const int Movers = 300;
+    const int TimedCalls = 50;
+    const int WarmupFrames = 600;
+    const int MeasuredFrames = 5000;
+    const float Dt = 1f / 90;
+
+    public static void Run()
+    {
+        var options = new EngineOptions
+        {
+            FirstScene = "Bench",
+            Scenes = [new DelegateScene("Bench", Build)],
+        };
+        using var engine = new GameEngine(options, new TestPlatform());
+        engine.Boot();
+        var list = new DrawList();
+        for (var i = 0; i < WarmupFrames; i++)
+        {
+            engine.Frame(Dt);
+            engine.BuildDrawList(list);
+        }
+
+        var ticks = new long[MeasuredFrames];
+        GC.Collect();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var gcBefore = GC.CollectionCount(0);
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            var t0 = Stopwatch.GetTimestamp();
+            engine.Frame(Dt);
+            engine.BuildDrawList(list);
+            ticks[i] = Stopwatch.GetTimestamp() - t0;
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var gcs = GC.CollectionCount(0) - gcBefore;
+
+        Array.Sort(ticks);
+        double Us(long t) => t * 1e6 / Stopwatch.Frequency;
+        var mean = 0.0;
+        foreach (var t in ticks) mean += Us(t);
+        mean /= ticks.Length;
+        var p50 = Us(ticks[ticks.Length / 2]);
+        var p99 = Us(ticks[(int)(ticks.Length * 0.99)]);
+        var perFrame = allocated / (double)MeasuredFrames;
+
+        Console.WriteLine($"scene: {Movers} moving objects with per-frame hooks, {TimedCalls} repeating timed calls, " +
+                          $"{list.Commands.Count} draw commands per frame");
+        Console.WriteLine($"frames measured: {MeasuredFrames} (after {WarmupFrames} warm-up), gen0 collections: {gcs}");
+        Console.WriteLine($"frame: mean_us={mean:0.0} p50_us={p50:0.0} p99_us={p99:0.0} alloc_bytes_per_frame={perFrame:0.#}");
+    }
+
+    static void Build()
+    {
+        var root = new SceneObject("Root");
+        for (var i = 0; i < Movers; i++)
+        {
+            var o = new SceneObject($"Mover{i}", root.Transform);
+            o.Transform.Position = new Vector3(i % 20 * 0.5f - 5, i / 20 * 0.5f - 4, 0);
+            o.AddComponent<Mover>(m => m.Phase = i * 0.1f);
+        }
+        for (var i = 0; i < TimedCalls; i++)
+        {
+            var o = new SceneObject($"Ticker{i}", root.Transform);
+            o.AddComponent<Ticker>(t => t.Period = 0.05f + i * 0.01f);
+        }
+    }
+
+    sealed class Mover : Script
+    {
+        public float Phase;
+
+        protected override void OnUpdate()
+        {
+            Phase += Time.DeltaTime;
+            var p = Transform.LocalPosition;
+            Transform.LocalPosition = new Vector3(p.X, p.Y + MathF.Sin(Phase) * 0.001f, p.Z);
+        }
+    }
+
+    sealed class Ticker : Script
+    {
+        public float Period;
+        public int Count;
+
+        protected override void OnStart() => InvokeRepeating(nameof(Tick), Period, Period);
+
+        void Tick() => Count++;
+    }
+}
