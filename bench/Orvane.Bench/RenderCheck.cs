@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Orvane.Engine;
+using Orvane.Engine.Audio;
 using Orvane.Engine.Raylib;
 using Orvane.Engine.Rendering;
 
@@ -26,6 +27,9 @@ static class RenderCheck
             return Build();
         }, path, null, log);
         Console.WriteLine($"text_width={width.ToString("0.0", CultureInfo.InvariantCulture)}");
+        var clip = new AudioClip("check/tone", 22050, new short[2205]);
+        var (frames, rate, channels) = RaylibAudio.DecodeForCheck(clip);
+        Console.WriteLine($"wave={frames},{rate},{channels}");
         return ok ? 0 : 1;
     }
 

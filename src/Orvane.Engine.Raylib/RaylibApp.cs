@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Orvane.Engine.Audio;
 using Orvane.Engine.Input;
 using Orvane.Engine.Platform;
@@ -31,6 +32,8 @@ public static class RaylibApp
         SetWindowMinSize(MinWindowWidth, MinWindowHeight);
         // closing is the window's close button; Escape belongs to the game
         SetExitKey(KeyboardKey.Null);
+        log.Write(LogLevel.Info, $"Window {GetScreenWidth()}x{GetScreenHeight()}, logical {Letterbox.LogicalWidth}x{Letterbox.LogicalHeight}, " +
+                                 $"{(IsWindowFocused() ? "focused" : "not focused")}");
 
         var window = new RaylibWindow();
         var fonts = RaylibFonts.Load(settings.FontPath, log);
@@ -62,12 +65,28 @@ public static class RaylibApp
 
     static int Loop(GameEngine engine, RaylibRenderer renderer, IAudioBackend audio, AppSettings settings)
     {
+        // Ctrl+C and SIGTERM close the window like its close button, so saves are flushed on the way out
+        var quit = false;
+        ConsoleCancelEventHandler onCancel = (_, e) => { e.Cancel = true; quit = true; };
+        Console.CancelKeyPress += onCancel;
+        using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = true; quit = true; });
+        try
+        {
+            engine.Boot();
+            var code = RunFrames(engine, renderer, audio, settings, () => quit);
+            settings.Log.Write(LogLevel.Info, quit ? "Asked to quit; closing" : "Closing");
+            return code;
+        }
+        finally { Console.CancelKeyPress -= onCancel; }
+    }
+
+    static int RunFrames(GameEngine engine, RaylibRenderer renderer, IAudioBackend audio, AppSettings settings, Func<bool> quitRequested)
+    {
         var log = settings.Log;
-        engine.Boot();
         var frame = new DrawList();
         long frames = 0;
         var shotPending = !string.IsNullOrEmpty(settings.ScreenshotPath);
-        while (!WindowShouldClose())
+        while (!WindowShouldClose() && !quitRequested())
         {
             try
             {

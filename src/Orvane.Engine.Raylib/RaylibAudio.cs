@@ -126,6 +126,20 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         return sounds;
     }
 
+    /// <summary>Decodes a clip the way <see cref="Play"/> does, without a sound device: (frames, rate, channels).</summary>
+    public static (int Frames, int SampleRate, int Channels) DecodeForCheck(AudioClip clip)
+    {
+        var wav = WavFile.Encode(clip);
+        fixed (byte* data = wav)
+        {
+            var ext = stackalloc sbyte[] { (sbyte)'.', (sbyte)'w', (sbyte)'a', (sbyte)'v', 0 };
+            var wave = LoadWaveFromMemory(ext, data, wav.Length);
+            var info = ((int)wave.SampleCount, (int)wave.SampleRate, (int)wave.Channels);
+            UnloadWave(wave);
+            return info;
+        }
+    }
+
     public void Stop(int voice)
     {
         if (!_voices.Remove(voice, out var v)) return;

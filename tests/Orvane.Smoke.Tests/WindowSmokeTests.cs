@@ -90,6 +90,9 @@ public sealed class WindowSmokeTests : IDisposable
         static bool Yellow((int R, int G, int B) p) => p.R > 128 && p.G > 128 && p.B < 100;
         Assert.NotEmpty(frame.Lit(820, 720, 900, 800, Yellow));
         Assert.Empty(frame.Lit(820, 600, 900, 680, Yellow));
+
+        // a synthesised clip survives the trip through the in-memory WAV the sound backend loads
+        Assert.Contains("wave=2205,22050,1", result.Output);
     }
 
     static readonly (int, int, int) Background = (13, 13, 51);
