@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Orvane.Engine;
+using Orvane.Engine.Physics2D;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.Testing;
 
@@ -14,7 +15,8 @@ static class FrameBench
 {
     const int Movers = 300;
     const int TimedCalls = 50;
-    const int WarmupFrames = 600;
+    const int Triggers = 100;
+    const int WarmupFrames = 3000;
     const int MeasuredFrames = 5000;
     const float Dt = 1f / 90;
 
@@ -57,7 +59,8 @@ static class FrameBench
         var p99 = Us(ticks[(int)(ticks.Length * 0.99)]);
         var perFrame = allocated / (double)MeasuredFrames;
 
-        Console.WriteLine($"scene: {Movers} moving objects with per-frame hooks, {TimedCalls} repeating timed calls, " +
+        Console.WriteLine($"scene: {Movers} moving objects with per-frame hooks, {Triggers} trigger colliders (half on moving bodies), " +
+                          $"{TimedCalls} repeating timed calls, " +
                           $"{list.Commands.Count} draw commands per frame");
         Console.WriteLine($"frames measured: {MeasuredFrames} (after {WarmupFrames} warm-up), gen0 collections: {gcs}");
         Console.WriteLine($"frame: mean_us={mean:0.0} p50_us={p50:0.0} p99_us={p99:0.0} alloc_bytes_per_frame={perFrame:0.#}");
@@ -71,6 +74,19 @@ static class FrameBench
             var o = new SceneObject($"Mover{i}", root.Transform);
             o.Transform.Position = new Vector3(i % 20 * 0.5f - 5, i / 20 * 0.5f - 4, 0);
             o.AddComponent<Mover>(m => m.Phase = i * 0.1f);
+        }
+        // drifting bodies crossing a field of still triggers, so contacts begin and end all the time
+        for (var i = 0; i < Triggers; i++)
+        {
+            var o = new SceneObject($"Trigger{i}", root.Transform);
+            o.Transform.Position = new Vector3(i % 10 - 5, i / 10 - 5, 0);
+            if (i % 2 == 0)
+            {
+                o.AddComponent<CircleCollider2D>(c => c.Radius = 0.4f);
+                o.AddComponent<Rigidbody2D>(b => b.Velocity = new Vector2(i % 3 - 1, (i % 5 - 2) * 0.5f));
+            }
+            else o.AddComponent<BoxCollider2D>(c => c.Size = new Vector2(0.6f, 0.6f));
+            o.AddComponent<ContactCounter>();
         }
         for (var i = 0; i < TimedCalls; i++)
         {
@@ -88,6 +104,20 @@ static class FrameBench
             Phase += Time.DeltaTime;
             var p = Transform.LocalPosition;
             Transform.LocalPosition = new Vector3(p.X, p.Y + MathF.Sin(Phase) * 0.001f, p.Z);
+        }
+    }
+
+    sealed class ContactCounter : Script
+    {
+        public int Contacts;
+
+        protected internal override void OnTriggerEnter(Collider2D other) => Contacts++;
+
+        protected override void OnUpdate()
+        {
+            // keep the drifting bodies inside the field
+            var p = Transform.Position;
+            if (MathF.Abs(p.X) > 6 || MathF.Abs(p.Y) > 6) Transform.Position = new Vector3(-p.X * 0.9f, -p.Y * 0.9f, 0);
         }
     }
 
