@@ -1,5 +1,6 @@
 using Orvane.Engine;
 using Orvane.App;
+using Orvane.Engine.Platform;
 using Orvane.Engine.Raylib;
 using Orvane.Engine.Storage;
 
@@ -33,7 +34,7 @@ namespace Orvane.App
                 return 2;
             }
 
-            var dataDir = DataFolder.Resolve(command.DataDir, Environment.GetEnvironmentVariable);
+            var dataDir = DataFolder.Resolve(command.DataDir, Application.ProductName);
             try { Directory.CreateDirectory(dataDir); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -41,14 +42,14 @@ namespace Orvane.App
                 return 1;
             }
 
-            var log = new ConsoleLogSink();
+            using var log = new FileLogSink(dataDir);
             log.Write(LogLevel.Info, $"Data folder: {dataDir}");
             var settings = new AppSettings
             {
                 DataDir = dataDir,
-                Prefs = new MemoryPreferenceStore(),
-                Ads = new NoRewardedVideos(),
-                Analytics = new NoAnalytics(),
+                Prefs = new FilePreferenceStore(dataDir, log),
+                Ads = new SimulatedRewardedVideoSdk(available: !command.AdsUnavailable),
+                Analytics = new FileAnalyticsSdk(dataDir),
                 Log = log,
                 WindowWidth = command.WindowWidth,
                 WindowHeight = command.WindowHeight,

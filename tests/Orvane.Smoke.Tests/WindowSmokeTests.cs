@@ -27,6 +27,11 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(png.DistinctColours() > 1, "the frame is one flat colour\n" + result);
         Assert.Equal(255, png[0, 0].A);
         Assert.Equal(255, png[540, 960].A);
+
+        // quitting flushed the saves, and the log went to the data folder with levels and time stamps
+        Assert.True(File.Exists(Path.Combine(data, "prefs.json")), "no prefs.json after quitting");
+        var logText = File.ReadAllText(Path.Combine(data, "log.txt"));
+        Assert.Matches(@"\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} INFO Screenshot saved", logText);
     }
 
     [WindowFact]
