@@ -4,6 +4,7 @@ using Orvane.Engine;
 using Orvane.Engine.Physics2D;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.Testing;
+using Orvane.Engine.Tweening;
 
 namespace Orvane.Bench;
 
@@ -16,6 +17,7 @@ static class FrameBench
     const int Movers = 300;
     const int TimedCalls = 50;
     const int Triggers = 100;
+    const int RunningTweens = 200;
     const int WarmupFrames = 3000;
     const int MeasuredFrames = 5000;
     const float Dt = 1f / 90;
@@ -59,11 +61,13 @@ static class FrameBench
         var p99 = Us(ticks[(int)(ticks.Length * 0.99)]);
         var perFrame = allocated / (double)MeasuredFrames;
 
-        Console.WriteLine($"scene: {Movers} moving objects with per-frame hooks, {Triggers} trigger colliders (half on moving bodies), " +
+        Console.WriteLine($"scene: {Movers} moving objects with per-frame hooks, {RunningTweens} running tweens, " +
+                          $"{Triggers} trigger colliders (half on moving bodies), " +
                           $"{TimedCalls} repeating timed calls, " +
                           $"{list.Commands.Count} draw commands per frame");
         Console.WriteLine($"frames measured: {MeasuredFrames} (after {WarmupFrames} warm-up), gen0 collections: {gcs}");
-        Console.WriteLine($"frame: mean_us={mean:0.0} p50_us={p50:0.0} p99_us={p99:0.0} alloc_bytes_per_frame={perFrame:0.#}");
+        Console.WriteLine($"median: {p50:0.0} us");
+        Console.WriteLine($"frame: mean_us={mean:0.0} p99_us={p99:0.0} alloc_bytes_per_frame={perFrame:0.#}");
     }
 
     static void Build()
@@ -74,6 +78,8 @@ static class FrameBench
             var o = new SceneObject($"Mover{i}", root.Transform);
             o.Transform.Position = new Vector3(i % 20 * 0.5f - 5, i / 20 * 0.5f - 4, 0);
             o.AddComponent<Mover>(m => m.Phase = i * 0.1f);
+            // endless pulses, so the same number of tweens runs in every measured frame
+            if (i < RunningTweens) o.Transform.TweenScale(1.2f, 0.4f + i % 7 * 0.1f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
         }
         // drifting bodies crossing a field of still triggers, so contacts begin and end all the time
         for (var i = 0; i < Triggers; i++)
