@@ -19,6 +19,11 @@ public static class RaylibApp
     public static int Run(EngineOptions options, AppSettings settings)
     {
         var log = settings.Log;
+        if (DisplayCheck.Problem() is { } noDisplay)
+        {
+            log.Write(LogLevel.Error, noDisplay);
+            return 1;
+        }
         SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (settings.HiddenWindow) flags |= ConfigFlags.HiddenWindow;

@@ -12,6 +12,11 @@ public static class RaylibCapture
 {
     public static bool RenderToPng(Func<ITextMeasurer, DrawList> build, string path, string? fontPath, ILogSink log)
     {
+        if (DisplayCheck.Problem() is { } noDisplay)
+        {
+            log.Write(LogLevel.Error, noDisplay);
+            return false;
+        }
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.HiddenWindow);
         InitWindow(Letterbox.LogicalWidth / 4, Letterbox.LogicalHeight / 4, "capture");

@@ -48,4 +48,19 @@ public class CommandLineTests
         Assert.True(result.ExitCode == 0, result.ToString());
         Assert.Contains("All data files are valid", result.Output);
     }
+
+    [Fact]
+    public void Without_a_display_the_app_says_so_and_exits_instead_of_crashing()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var data = Directory.CreateTempSubdirectory("orvane-nodisplay-").FullName;
+        try
+        {
+            var result = AppProcess.Run(AppProcess.AppDll, ["--data-dir", data, "--frames", "1"], Timeout, display: "");
+
+            Assert.True(result.ExitCode == 1, result.ToString());
+            Assert.Contains("ERROR No display to open the window on", result.Output);
+        }
+        finally { Directory.Delete(data, recursive: true); }
+    }
 }
