@@ -1,5 +1,10 @@
+using Orvane.AnalyticService;
+using Orvane.AudioService.Scripts;
 using Orvane.Engine;
+using Orvane.Engine.Assets;
+using Orvane.Engine.Localization;
 using Orvane.SceneDefinitions;
+using Utils;
 
 namespace Orvane;
 
@@ -12,6 +17,7 @@ public static class GameContent
         FirstScene = firstScene ?? GameScenes.Launch,
         Scenes = CreateScenes(),
         RegisterContent = RegisterContent,
+        BeforeFirstSceneLoad = { AnalyticsActivator.Activate, TermValidation.CheckLoadedTerms },
     };
 
     public static IReadOnlyList<ISceneDefinition> CreateScenes() =>
@@ -32,6 +38,14 @@ public static class GameContent
     public static IReadOnlyList<string> ValidateAssets(string assetsRoot)
     {
         var problems = new List<string>();
+        Check(() => problems.AddRange(TermValidation.Problems(AssetLoader.LoadFrom<TermTable>(assetsRoot, TermTable.AssetPath))));
+        Check(() => AssetLoader.LoadFrom<AudioSetup>(assetsRoot, AudioSetup.AssetPath));
         return problems;
+
+        void Check(Action load)
+        {
+            try { load(); }
+            catch (AssetException e) { problems.AddRange(e.Problems); }
+        }
     }
 }

@@ -19,16 +19,19 @@ public static class TermValidation
         return terms;
     }
 
-    /// <summary>One line per missing text, naming the term and the languages it lacks.</summary>
+    /// <summary>The terms file as messages name it.</summary>
+    public const string File = "assets/" + TermTable.AssetPath;
+
+    /// <summary>One line per missing text, naming the file, the term's path and the languages it lacks.</summary>
     public static IReadOnlyList<string> Problems(TermTable table, IEnumerable<string> terms)
     {
         var problems = new List<string>();
         foreach (var term in terms)
         {
-            if (!table.Contains(term)) { problems.Add($"{TermTable.AssetPath}: the term '{term}' used by the game is missing"); continue; }
+            var at = $"{File} $.terms['{term}']";
+            if (!table.Contains(term)) { problems.Add($"{at}: the term '{term}' used by the game is missing"); continue; }
             var missing = table.LanguagesMissing(term);
-            if (missing.Count > 0)
-                problems.Add($"{TermTable.AssetPath}: the term '{term}' has no {string.Join(" or ", missing)} text");
+            if (missing.Count > 0) problems.Add($"{at}: the term '{term}' used by the game has no {string.Join(" or ", missing)} text");
         }
         return problems;
     }

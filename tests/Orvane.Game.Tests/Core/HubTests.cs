@@ -9,7 +9,9 @@ namespace Orvane.Game.Tests.Core;
 [Collection("engine")]
 public sealed class HubTests
 {
-    static readonly string[] AllKeys = typeof(DBKeys).GetFields().Select(f => (string)f.GetRawConstantValue()!).ToArray();
+    // The launch counter is counted again at every start, so it is left out where records must stay untouched.
+    static readonly string[] AllKeys = typeof(DBKeys).GetFields().Select(f => (string)f.GetRawConstantValue()!)
+        .Where(k => k != DBKeys.SessionCount).ToArray();
     static readonly string[] DirectKeys = ["SfxVolume", "Countdown_lab"];
 
     /// <summary>A save holding every record, with <paramref name="version"/> as the stored version text (or none).</summary>
@@ -48,7 +50,7 @@ public sealed class HubTests
         using var host = Start(prefs);
 
         Assert.All(StorageService.ProgressKeys.Where(k => k != DBKeys.Version), k => Assert.False(prefs.HasKey(k), k));
-        string[] survivors = [DBKeys.ReputationAll, DBKeys.EnergyLastAddedTime, DBKeys.User, DBKeys.SessionCount, .. DirectKeys];
+        string[] survivors = [DBKeys.ReputationAll, DBKeys.EnergyLastAddedTime, DBKeys.User, .. DirectKeys];
         Assert.All(survivors, k => Assert.Equal("5", prefs.GetString(k)));
         Assert.Equal(2, new StorageService().Load<int>(DBKeys.Version));
     }

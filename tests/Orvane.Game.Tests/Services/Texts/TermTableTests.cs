@@ -48,8 +48,8 @@ public class TermTableTests
         };
         var problems = TermValidation.Problems(table, ["a", "b", "c"]);
         Assert.Equal(2, problems.Count);
-        Assert.Contains("'b' has no Russian text", problems[0]);
-        Assert.Contains("'c' used by the game is missing", problems[1]);
+        Assert.Equal("assets/localization/terms.json $.terms['b']: the term 'b' used by the game has no Russian text", problems[0]);
+        Assert.Equal("assets/localization/terms.json $.terms['c']: the term 'c' used by the game is missing", problems[1]);
     }
 
     [Fact]
