@@ -65,18 +65,28 @@ static class PlanetArt
 
     static Color Ramp(float t, params ReadOnlySpan<Stop> stops) => Paint.Sample(stops, t);
 
-    static float Craters(Vector3 n, int seed, int count, float minSize, float maxSize)
+    /// <summary>Crater centres and sizes on the unit sphere, placed once per seed.</summary>
+    static (Vector3 Centre, float Size)[] CraterField(int seed, int count, float minSize, float maxSize)
     {
-        // Positive on the lit rim, negative in the bowl.
         var rng = new SeededRandom(seed);
-        float shade = 0;
+        var field = new (Vector3, float)[count];
         for (int i = 0; i < count; i++)
+            field[i] = (Vector3.Normalize(new Vector3(rng.Range(-1f, 1f), rng.Range(-1f, 1f), rng.Range(-0.2f, 1f))), rng.Range(minSize, maxSize));
+        return field;
+    }
+
+    static readonly (Vector3 Centre, float Size)[] MercuryCraters = CraterField(5, 26, 0.06f, 0.22f);
+    static readonly (Vector3 Centre, float Size)[] MarsCraters = CraterField(9, 10, 0.05f, 0.14f);
+
+    // Positive on the lit rim, negative in the bowl.
+    static float Craters(Vector3 n, (Vector3 Centre, float Size)[] field)
+    {
+        float shade = 0;
+        foreach (var (ctr, size) in field)
         {
-            var ctr = Vector3.Normalize(new Vector3(rng.Range(-1f, 1f), rng.Range(-1f, 1f), rng.Range(-0.2f, 1f)));
-            float size = rng.Range(minSize, maxSize);
             float d = Vector3.Distance(n, ctr) / size;
             if (d > 1.25f) continue;
-            shade += d < 1 ? -0.35f * (1 - d * d * 0.6f) : 0.25f * (1.25f - d) * 4 * 0.5f;
+            shade += d < 1 ? -0.35f * (1 - d * d * 0.6f) : 0.25f * (1.25f - d) * 2;
         }
         return shade;
     }
@@ -85,7 +95,7 @@ static class PlanetArt
     {
         float t = Fbm(101, n, 3.2f);
         var col = Ramp(t, new Stop(0.3f, Color.Hex(0x5E5852)), new Stop(0.55f, Color.Hex(0x9A928A)), new Stop(0.75f, Color.Hex(0xC9C0B4)));
-        return col.Scaled(1 + Craters(n, 5, 26, 0.06f, 0.22f));
+        return col.Scaled(1 + Craters(n, MercuryCraters));
     }
 
     static Color Venus(Vector3 n)
@@ -111,7 +121,7 @@ static class PlanetArt
     {
         float t = Fbm(404, n, 2.8f);
         var col = Ramp(t, new Stop(0.3f, Color.Hex(0x7A2E1C)), new Stop(0.5f, Color.Hex(0xC4532C)), new Stop(0.7f, Color.Hex(0xE8925A)));
-        col = col.Scaled(1 + Craters(n, 9, 10, 0.05f, 0.14f) * 0.6f);
+        col = col.Scaled(1 + Craters(n, MarsCraters) * 0.6f);
         col = Color.Lerp(col, Color.Hex(0xFFF4EE), ColorMath.SmoothStep(0.86f, 0.92f, -n.Y + (Fbm(405, n, 5) - 0.5f) * 0.12f));
         return col;
     }

@@ -26,8 +26,8 @@ static class SceneryArt
         c.Fill(Paint.Vertical(0, c.Height, new Stop(0, Palette.SpaceDeep), new Stop(0.5f, Palette.SpaceNavy), new Stop(1, Palette.Indigo.Darker(0.35f))));
         c.Fill(Paint.Func(p =>
         {
-            float n = Noise.Fractal(11, p.X / 260f, p.Y / 260f, 6);
-            float m = Noise.Fractal(12, p.X / 180f + 9, p.Y / 180f, 5);
+            float n = Noise.Fractal(11, p.X / 260f, p.Y / 260f, 5);
+            float m = Noise.Fractal(12, p.X / 180f + 9, p.Y / 180f, 4);
             float cloud = ColorMath.SmoothStep(0.45f, 0.8f, n);
             float teal = ColorMath.SmoothStep(0.55f, 0.85f, m);
             var col = Color.Lerp(Palette.Nebula, Palette.Violet, m);

@@ -36,8 +36,7 @@ sealed class ShipPainter(Canvas canvas, float scale, Vector2 origin)
     /// <summary>The shape and its mirror image.</summary>
     public Shape Both(Shape right) => right.Union(Mirror(right));
 
-    public Shape Mirror(Shape s) => Shapes.Custom(p => s.Distance(new Vector2(2 * origin.X - p.X, p.Y)),
-        new Box(2 * origin.X - s.Bounds.MaxX, s.Bounds.MinY, 2 * origin.X - s.Bounds.MinX, s.Bounds.MaxY));
+    public Shape Mirror(Shape s) => s.FlippedX(origin.X);
 
     public Shape Circle(float x, float y, float r) => Shapes.Circle(P(x, y), r * Scale);
     public Shape Ellipse(float x, float y, float rx, float ry) => Shapes.Ellipse(P(x, y), rx * Scale, ry * Scale);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace Orvane.Engine.Rendering.Raster;
@@ -51,6 +52,7 @@ public sealed class Canvas
     public float AlphaAt(int x, int y) => _px[(y * Width + x) * 4 + 3];
 
     /// <summary>Fills a shape. <paramref name="softness"/> widens the antialiased edge (1 = one pixel) for soft shapes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Fill(Shape shape, Paint paint, Blend blend = Blend.Normal, float opacity = 1, float softness = 1)
     {
         softness = MathF.Max(softness, 1e-3f);
@@ -58,15 +60,27 @@ public sealed class Canvas
         if (b.IsEmpty || opacity <= 0) return;
         int x0 = Math.Max(0, (int)MathF.Floor(b.MinX)), x1 = Math.Min(Width, (int)MathF.Ceiling(b.MaxX));
         int y0 = Math.Max(0, (int)MathF.Floor(b.MinY)), y1 = Math.Min(Height, (int)MathF.Ceiling(b.MaxY));
-        float inv = 1 / softness;
+        float inv = 1 / softness, half = 0.5f * softness;
+        bool skip = shape.IsDistanceBound;
         for (int y = y0; y < y1; y++)
         {
-            for (int x = x0; x < x1; x++)
+            int x = x0;
+            while (x < x1)
             {
                 var p = new Vector2(x + 0.5f, y + 0.5f);
-                float cov = Math.Clamp(0.5f - shape.Distance(p) * inv, 0, 1);
-                if (cov <= 0) continue;
-                Put((y * Width + x) * 4, paint.At(p), cov * opacity, blend);
+                float d = shape.Distance(p);
+                float cov = Math.Clamp(0.5f - d * inv, 0, 1);
+                if (cov > 0) Put((y * Width + x) * 4, paint.At(p), cov * opacity, blend);
+                x++;
+                if (!skip) continue;
+                // The distance bounds how far the outline is: pixels before it are all outside, or all inside.
+                if (d > half) x += (int)(d - half);
+                else if (d < -half)
+                {
+                    int run = Math.Min((int)(-d - half), x1 - x);
+                    for (int k = 0; k < run; k++, x++)
+                        Put((y * Width + x) * 4, paint.At(new Vector2(x + 0.5f, y + 0.5f)), opacity, blend);
+                }
             }
         }
     }
@@ -79,24 +93,29 @@ public sealed class Canvas
         Fill(shape.Outline(width), paint, blend, opacity);
 
     /// <summary>A blurred copy of the shape added as light around it.</summary>
-    public void Glow(Shape shape, Color colour, float radius, float strength = 1)
-    {
-        var layer = new Canvas(Width, Height);
-        layer.Fill(shape, colour);
-        layer.Blur(radius);
-        Draw(layer, Blend.Add, strength);
-    }
+    public void Glow(Shape shape, Color colour, float radius, float strength = 1) =>
+        BlurredLayer(shape, Vector2.Zero, colour, radius, Blend.Add, strength);
 
     /// <summary>A blurred, offset silhouette drawn beneath what follows.</summary>
-    public void DropShadow(Shape shape, Vector2 offset, float blur, Color colour)
+    public void DropShadow(Shape shape, Vector2 offset, float blur, Color colour) =>
+        BlurredLayer(shape, offset, colour, blur, Blend.Normal, 1);
+
+    // Works on a layer just big enough for the shape and its blur, so small glows on big canvases stay cheap.
+    void BlurredLayer(Shape shape, Vector2 offset, Color colour, float radius, Blend blend, float opacity)
     {
-        var layer = new Canvas(Width, Height);
-        layer.Fill(shape.Moved(offset), colour);
-        layer.Blur(blur);
-        Draw(layer, Blend.Normal);
+        var b = shape.Bounds;
+        b = new Box(b.MinX + offset.X, b.MinY + offset.Y, b.MaxX + offset.X, b.MaxY + offset.Y).Grow(radius * 2 + 2).Intersect(new Box(0, 0, Width, Height));
+        if (b.IsEmpty) return;
+        int x0 = (int)MathF.Floor(b.MinX), y0 = (int)MathF.Floor(b.MinY);
+        int x1 = (int)MathF.Ceiling(b.MaxX), y1 = (int)MathF.Ceiling(b.MaxY);
+        var layer = new Canvas(Math.Max(1, x1 - x0), Math.Max(1, y1 - y0));
+        layer.Fill(shape.Moved(offset.X - x0, offset.Y - y0), colour);
+        layer.Blur(radius);
+        Draw(layer, blend, opacity, x0, y0);
     }
 
     /// <summary>Composites another canvas of the same size, or smaller at an offset.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(Canvas src, Blend blend = Blend.Normal, float opacity = 1, int offsetX = 0, int offsetY = 0)
     {
         for (int sy = 0; sy < src.Height; sy++)
@@ -117,6 +136,7 @@ public sealed class Canvas
     }
 
     /// <summary>Keeps only what lies inside the shape (antialiased).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Clip(Shape shape)
     {
         for (int y = 0; y < Height; y++)
@@ -129,47 +149,54 @@ public sealed class Canvas
             }
     }
 
-    /// <summary>Approximate gaussian blur (three box passes each way), radius in pixels.</summary>
+    /// <summary>Approximate gaussian blur (three box passes each way), radius in pixels; wrap for tiles.</summary>
     public void Blur(float radius, bool wrap = false)
     {
         int r = Math.Max(1, (int)MathF.Round(radius / 1.7f));
         var tmp = new float[_px.Length];
+        var line = new float[(Math.Max(Width, Height) + 2 * r + 2) * 4];
         for (int pass = 0; pass < 3; pass++)
         {
-            BoxPass(_px, tmp, Width, Height, r, horizontal: true, wrap);
-            BoxPass(tmp, _px, Width, Height, r, horizontal: false, wrap);
+            BoxPass(_px, tmp, Width, Height, r, horizontal: true, wrap, line);
+            BoxPass(tmp, _px, Width, Height, r, horizontal: false, wrap, line);
         }
     }
 
-    static void BoxPass(float[] src, float[] dst, int w, int h, int r, bool horizontal, bool wrap)
+    // One running-sum box filter along every row (or column), all four channels at once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void BoxPass(float[] src, float[] dst, int w, int h, int r, bool horizontal, bool wrap, float[] line)
     {
         int lines = horizontal ? h : w, len = horizontal ? w : h;
         int stride = horizontal ? 4 : w * 4;
         float norm = 1f / (2 * r + 1);
-        for (int line = 0; line < lines; line++)
+        int padded = len + 2 * r + 1;
+        for (int l = 0; l < lines; l++)
         {
-            int start = horizontal ? line * w * 4 : line * 4;
-            for (int c = 0; c < 4; c++)
+            int start = horizontal ? l * w * 4 : l * 4;
+            // Pad the line with r (+1) samples each side: transparent, or the other end when tiling.
+            for (int i = 0; i < padded; i++)
             {
-                float sum = 0;
-                for (int k = -r; k <= r; k++) sum += Read(src, start, stride, len, k, c, wrap);
-                for (int i = 0; i < len; i++)
+                int k = i - r;
+                int o = i * 4;
+                if (k < 0 || k >= len)
                 {
-                    dst[start + i * stride + c] = sum * norm;
-                    sum += Read(src, start, stride, len, i + r + 1, c, wrap) - Read(src, start, stride, len, i - r, c, wrap);
+                    if (!wrap) { line[o] = line[o + 1] = line[o + 2] = line[o + 3] = 0; continue; }
+                    k = ((k % len) + len) % len;
                 }
+                int si = start + k * stride;
+                line[o] = src[si]; line[o + 1] = src[si + 1]; line[o + 2] = src[si + 2]; line[o + 3] = src[si + 3];
+            }
+            float s0 = 0, s1 = 0, s2 = 0, s3 = 0;
+            for (int i = 0; i < 2 * r + 1; i++) { s0 += line[i * 4]; s1 += line[i * 4 + 1]; s2 += line[i * 4 + 2]; s3 += line[i * 4 + 3]; }
+            for (int i = 0; i < len; i++)
+            {
+                int di = start + i * stride;
+                dst[di] = s0 * norm; dst[di + 1] = s1 * norm; dst[di + 2] = s2 * norm; dst[di + 3] = s3 * norm;
+                int add = (i + 2 * r + 1) * 4, sub = i * 4;
+                if (add < padded * 4) { s0 += line[add]; s1 += line[add + 1]; s2 += line[add + 2]; s3 += line[add + 3]; }
+                s0 -= line[sub]; s1 -= line[sub + 1]; s2 -= line[sub + 2]; s3 -= line[sub + 3];
             }
         }
-    }
-
-    static float Read(float[] src, int start, int stride, int len, int i, int c, bool wrap)
-    {
-        if (i < 0 || i >= len)
-        {
-            if (!wrap) return 0;
-            i = ((i % len) + len) % len;
-        }
-        return src[start + i * stride + c];
     }
 
     void Put(int i, Color c, float cov, Blend blend)
@@ -178,6 +205,7 @@ public sealed class Canvas
         PutPremultiplied(i, c.R * a, c.G * a, c.B * a, a, blend);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void PutPremultiplied(int i, float r, float g, float b, float a, Blend blend)
     {
         var px = _px;
@@ -207,6 +235,7 @@ public sealed class Canvas
     }
 
     /// <summary>8-bit straight-alpha pixels for a texture upload.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public PixelImage ToImage()
     {
         var img = new PixelImage(Width, Height);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Orvane.Engine.Rendering.Raster;
 
 /// <summary>
@@ -6,6 +7,7 @@ namespace Orvane.Engine.Rendering.Raster;
 /// </summary>
 public static class Noise
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint Hash(int seed, int x, int y = 0, int z = 0)
     {
         uint h = (uint)seed * 0x9E3779B1u;
@@ -17,6 +19,7 @@ public static class Noise
     }
 
     /// <summary>A hash as a float in 0..1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float HashFloat(int seed, int x, int y = 0, int z = 0) => (Hash(seed, x, y, z) >> 8) * (1f / 16777216f);
 
     static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);
@@ -24,6 +27,7 @@ public static class Noise
     static int Wrap(int i, int period) => period > 0 ? ((i % period) + period) % period : i;
 
     /// <summary>2D value noise; with a period &gt; 0 it repeats every <paramref name="period"/> units in x and y.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Value(int seed, float x, float y, int period = 0)
     {
         int x0 = (int)MathF.Floor(x), y0 = (int)MathF.Floor(y);
@@ -34,6 +38,7 @@ public static class Noise
         return Lerp(Lerp(a, b, fx), Lerp(c, d, fx), fy);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Value(int seed, float x, float y, float z)
     {
         int x0 = (int)MathF.Floor(x), y0 = (int)MathF.Floor(y), z0 = (int)MathF.Floor(z);
@@ -48,6 +53,7 @@ public static class Noise
     }
 
     /// <summary>Sum of octaves, normalised back to 0..1. A period makes every octave tile.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Fractal(int seed, float x, float y, int octaves = 5, float gain = 0.5f, int period = 0)
     {
         float sum = 0, amp = 1, norm = 0;
@@ -62,6 +68,7 @@ public static class Noise
         return sum / norm;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Fractal(int seed, float x, float y, float z, int octaves = 5, float gain = 0.5f)
     {
         float sum = 0, amp = 1, norm = 0;

@@ -31,6 +31,11 @@ public abstract class Shape
     public abstract float Distance(Vector2 p);
     /// <summary>Where the shape can have coverage; the distance field outside may be anything positive.</summary>
     public abstract Box Bounds { get; }
+    /// <summary>
+    /// True when the distance never overstates the true distance to the outline, so fills may skip ahead by it.
+    /// Noise-displaced and custom shapes are not.
+    /// </summary>
+    public virtual bool IsDistanceBound => true;
 
     public Shape Union(Shape other) => new Combined(this, other, CombineOp.Union);
     public Shape Subtract(Shape other) => new Combined(this, other, CombineOp.Subtract);
@@ -47,6 +52,8 @@ public abstract class Shape
     public Shape Moved(Vector2 d) => Moved(d.X, d.Y);
     public Shape Rotated(float radians, Vector2 pivot) => new Transformed(this, Matrix3x2.CreateRotation(radians, pivot));
     public Shape Scaled(float s, Vector2 pivot) => new Transformed(this, Matrix3x2.CreateScale(s, pivot));
+    /// <summary>The mirror image across the vertical line x = <paramref name="axis"/>.</summary>
+    public Shape FlippedX(float axis) => new Transformed(this, Matrix3x2.CreateScale(-1, 1, new Vector2(axis, 0)));
     /// <summary>Adds a displacement (in pixels) to the distance, for ragged rocks and clouds.</summary>
     public Shape Displaced(Func<Vector2, float> displacement, float maxDisplacement) =>
         new Warp(this, displacement, maxDisplacement);
@@ -62,6 +69,7 @@ public abstract class Shape
             CombineOp.Subtract => a.Bounds,
             _ => a.Bounds.Intersect(b.Bounds),
         };
+        public override bool IsDistanceBound { get; } = a.IsDistanceBound && b.IsDistanceBound;
 
         public override float Distance(Vector2 p)
         {
@@ -81,18 +89,21 @@ public abstract class Shape
     sealed class Offset(Shape inner, float r) : Shape
     {
         public override Box Bounds { get; } = inner.Bounds.Grow(MathF.Max(r, 0));
+        public override bool IsDistanceBound => inner.IsDistanceBound;
         public override float Distance(Vector2 p) => inner.Distance(p) - r;
     }
 
     sealed class Annular(Shape inner, float halfWidth) : Shape
     {
         public override Box Bounds { get; } = inner.Bounds.Grow(halfWidth);
+        public override bool IsDistanceBound => inner.IsDistanceBound;
         public override float Distance(Vector2 p) => MathF.Abs(inner.Distance(p)) - halfWidth;
     }
 
     sealed class InnerBand(Shape inner, float width) : Shape
     {
         public override Box Bounds => inner.Bounds;
+        public override bool IsDistanceBound => inner.IsDistanceBound;
         public override float Distance(Vector2 p)
         {
             float d = inner.Distance(p);
@@ -122,12 +133,14 @@ public abstract class Shape
         }
 
         public override Box Bounds { get; }
+        public override bool IsDistanceBound => _inner.IsDistanceBound;
         public override float Distance(Vector2 p) => _inner.Distance(Vector2.Transform(p, _inverse)) * _scale;
     }
 
     sealed class Warp(Shape inner, Func<Vector2, float> displacement, float max) : Shape
     {
         public override Box Bounds { get; } = inner.Bounds.Grow(max);
+        public override bool IsDistanceBound => false;
         public override float Distance(Vector2 p) => inner.Distance(p) + displacement(p);
     }
 }

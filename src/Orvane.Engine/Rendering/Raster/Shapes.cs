@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace Orvane.Engine.Rendering.Raster;
@@ -91,6 +92,7 @@ public static class Shapes
     sealed class EllipseShape(Vector2 c, float rx, float ry) : Shape
     {
         public override Box Bounds { get; } = new(c.X - rx, c.Y - ry, c.X + rx, c.Y + ry);
+        public override bool IsDistanceBound => false;
 
         // Close to exact near the outline, which is all antialiasing needs.
         public override float Distance(Vector2 p)
@@ -142,6 +144,7 @@ public static class Shapes
         public override Box Bounds { get; }
 
         // Exact distance to the edges; the sign comes from the winding (even-odd) test.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(Vector2 p)
         {
             var v = _v;
@@ -165,6 +168,7 @@ public static class Shapes
     sealed class CustomShape(Func<Vector2, float> distance, Box bounds) : Shape
     {
         public override Box Bounds { get; } = bounds;
+        public override bool IsDistanceBound => false;
         public override float Distance(Vector2 p) => distance(p);
     }
 }
