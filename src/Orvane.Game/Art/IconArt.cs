@@ -10,6 +10,14 @@ static class IconArt
 {
     const int Size = 128;
 
+    public static readonly string[] Activities = ["empty", "patrol", "defence", "shop", "boss"];
+
+    public static readonly string[] Missions =
+        ["BuyThings", "CollectGarbage", "ConfirmDeal", "CollectMoney", "DealCount", "DestroyAsteroids", "DestroyBosses", "DestroyEnemies",
+         "FlyToPlanet", "MissionComplete", "SellThings", "UseHyperJumps"];
+
+    public static readonly string[] Menus = ["MAIN", "HANGAR", "PLAYER", "PLACES", "LOCATION", "COMMODITIES", "LABORATORY", "INVENTORY", "SHOP"];
+
     // Declared before the item list, which is built from it.
     static readonly string[] EquipmentGroups = ["Weapon", "SecondaryWeapon", "Nozzle", "Engine", "Reactor", "Drone", "Shield", "Regen", "Boost"];
 
@@ -49,6 +57,9 @@ static class IconArt
         foreach (var bonus in PlayerBonuses) book.Add($"icon/bonus/{bonus}", Size, Size, c => Bonus(c, bonus));
         foreach (var perk in BattlePerks) book.Add($"icon/perk/{perk}", Size, Size, c => Perk(c, perk));
         foreach (var figure in EquipmentFigures) book.Add($"icon/perc/{figure}", Size, Size, c => Figure(c, figure));
+        foreach (var activity in Activities) book.Add($"icon/activity/{activity}", Size, Size, c => Activity(c, activity));
+        foreach (var mission in Missions) book.Add($"icon/mission/{mission}", Size, Size, c => Mission(c, mission));
+        foreach (var menu in Menus) book.Add($"icon/nav/{menu}", Size, Size, c => Nav(c, menu));
     }
 
     static readonly Vector2 M = new(Size / 2f, Size / 2f);
@@ -211,6 +222,63 @@ static class IconArt
             case "ENERGY_REGEN": Emblem(c, Glyphs.ReloadShape(M, R), Palette.Teal); Glyphs.Bolt(c, M, R * 0.45f, Palette.Cyan); break;
             case "DODGE": Emblem(c, Glyphs.WingShape(M, R), Palette.Cyan); break;
             default: Emblem(c, Shapes.Circle(M, R * 0.5f), Palette.TextDim); break;
+        }
+    }
+
+    /// <summary>A round marker disc (place activities float beside the planet).</summary>
+    static void Marker(Canvas c, Color colour)
+    {
+        Light(c, M, R * 1.3f, colour, 0.45f);
+        var disc = Shapes.Circle(M, R * 0.95f);
+        c.Fill(disc.Grow(4), Palette.Outline);
+        c.Fill(disc, Paint.Vertical(M.Y - R, M.Y + R, Palette.IndigoLight, Palette.SpaceNavy));
+        c.Fill(disc.InnerBorder(5), colour);
+    }
+
+    static void Activity(Canvas c, string activity)
+    {
+        switch (activity)
+        {
+            case "patrol": Marker(c, Palette.Cyan); Emblem(c, Glyphs.ShipShape(M, R * 0.6f), Palette.HullLight); break;
+            case "defence": Marker(c, Color.Hex(0x4AA8FF)); Glyphs.Shield(c, M, R * 0.55f, Color.Hex(0x4AA8FF)); break;
+            case "shop": Marker(c, Palette.Gold); Glyphs.Coin(c, M, R * 0.5f); break;
+            case "boss": Marker(c, Palette.Red); Emblem(c, Glyphs.SkullShape(M, R * 0.6f), Palette.HullLight); break;
+            default: Marker(c, Palette.TextDim); break;
+        }
+    }
+
+    static void Mission(Canvas c, string mission)
+    {
+        switch (mission)
+        {
+            case "BuyThings": Glyphs.Crate(c, M, R * 0.85f, Palette.Green); break;
+            case "SellThings": Glyphs.Crate(c, M, R * 0.85f, Palette.Orange); break;
+            case "CollectGarbage": Glyphs.Scrap(c, M, R); break;
+            case "ConfirmDeal": case "DealCount": Glyphs.Coin(c, M + V(-R * 0.25f, R * 0.15f), R * 0.6f); Glyphs.Coin(c, M + V(R * 0.25f, -R * 0.2f), R * 0.6f); break;
+            case "CollectMoney": Glyphs.Coin(c, M, R); break;
+            case "DestroyAsteroids": Emblem(c, Shapes.Circle(M, R * 0.7f).Displaced(p => (Noise.Value(5, p.X / 12f, p.Y / 12f) - 0.5f) * 14, 7), Color.Hex(0x8A7A6A)); break;
+            case "DestroyBosses": Emblem(c, Glyphs.SkullShape(M, R), Palette.Red.Lighter(0.2f)); break;
+            case "DestroyEnemies": Emblem(c, Glyphs.CrosshairShape(M, R), Palette.Red); break;
+            case "FlyToPlanet": PlanetArt.Planet(c, M, n => Color.Lerp(Color.Hex(0x1F7FC8), Color.Hex(0x3F9E4A), Noise.Fractal(3, n.X * 3, n.Y * 3, n.Z * 3, 3)), Palette.Cyan, 0.8f, R * 0.75f); break;
+            case "MissionComplete": Emblem(c, Shapes.Star(M, R, R * 0.45f, 5).Grow(3), Palette.Gold); break;
+            default: Glyphs.Bolt(c, M, R, Palette.Purple); Emblem(c, Glyphs.ChevronShape(M + V(R * 0.5f, -R * 0.5f), R * 0.4f), Palette.Cyan); break;
+        }
+    }
+
+    static void Nav(Canvas c, string menu)
+    {
+        switch (menu)
+        {
+            case "HANGAR": Glyphs.Wrench(c, M, R); break;
+            case "PLAYER": case "MAIN": Emblem(c, Shapes.Circle(M - V(0, R * 0.35f), R * 0.35f).Union(Shapes.Capsule(M + V(-R * 0.35f, R * 0.5f), M + V(R * 0.35f, R * 0.5f), R * 0.35f)), Palette.Cyan); break;
+            case "PLACES": case "LOCATION":
+                PlanetArt.Planet(c, M, n => Color.Lerp(Palette.Teal, Palette.Cyan, Noise.Fractal(4, n.X * 3, n.Y * 3, n.Z * 3, 3)), Palette.Cyan, 0.8f, R * 0.55f);
+                c.Fill(Shapes.Ellipse(M, R * 0.95f, R * 0.3f).Outline(5).Rotated(-0.3f, M).Subtract(Shapes.Circle(M, R * 0.56f).Intersect(Shapes.Rect(0, 0, Size, M.Y).Rotated(-0.3f, M))), Palette.Gold);
+                break;
+            case "COMMODITIES": Glyphs.Barrel(c, M, R * 0.9f); break;
+            case "LABORATORY": Glyphs.Ore(c, M, R, Palette.Purple); break;
+            case "INVENTORY": Glyphs.Crate(c, M, R * 0.9f, Palette.Orange); break;
+            default: Glyphs.Gem(c, M, R * 0.9f, Palette.Purple); break;
         }
     }
 }

@@ -17,7 +17,8 @@ static class SceneryArt
         book.Add("bg/stars-far", 512, 512, c => Stars(c, 41, 260, 0.5f, 1.3f, 0.55f, sparkles: false), BgPpu, tiled: true);
         book.Add("bg/stars-near", 512, 512, c => Stars(c, 42, 60, 1.1f, 2.4f, 1f, sparkles: true), BgPpu, tiled: true);
         book.Add("env/hangar", 540, 960, Hangar, BgPpu);
-        book.Add("env/lab-arm", 128, 384, LabArm, 192, pivot: new Vector2(0.5f, 0.1f));
+        // Hangs from its mount at the top (pivot y counts from the bottom).
+        book.Add("env/lab-arm", 128, 384, LabArm, 192, pivot: new Vector2(0.5f, 0.97f));
         book.Add("env/lab-hole", 384, 384, LabHole, 192);
     }
 
@@ -70,15 +71,27 @@ static class SceneryArt
     {
         float w = c.Width, h = c.Height;
         c.Fill(Paint.Vertical(0, h, new Stop(0, Color.Hex(0x0A0F26)), new Stop(0.55f, Color.Hex(0x161E44)), new Stop(1, Color.Hex(0x0A0E22))));
-        // Back wall panels with seams.
+        // Back wall panels with seams, and a wide window onto space with a planet's limb.
         for (int i = 0; i < 6; i++)
         {
             float x = i * w / 5 - w / 10;
             var panel = Shapes.RoundRect(x + 6, 60, w / 5 - 12, h * 0.5f, 10);
             c.Fill(panel, Paint.Vertical(60, h * 0.55f, Color.Hex(0x1E2856), Color.Hex(0x141B3E)));
             c.Stroke(panel, 2, Color.Hex(0x2C3A78));
-            c.Fill(Shapes.Rect(x + w / 10 - 2, 80, 4, h * 0.46f), Palette.Cyan.WithAlpha(0.12f));
+            c.Fill(Shapes.Circle(x + w / 10, h * 0.5f, 5), Palette.Cyan.WithAlpha(0.6f));
         }
+        var window = Shapes.RoundRect(60, 110, w - 120, h * 0.28f, 26);
+        c.Fill(window.Grow(10), Color.Hex(0x2A3468));
+        c.Fill(window.Grow(10).InnerBorder(3), Palette.IndigoLight.Lighter(0.2f));
+        var view = new Canvas(c.Width, c.Height);
+        view.Fill(window, Paint.Vertical(110, 110 + h * 0.28f, Palette.SpaceDeep, Palette.Indigo));
+        Stars(view, 45, 90, 0.5f, 1.6f, 0.9f, sparkles: false);
+        var limbCentre = V(w * 0.7f, 110 + h * 0.28f + 260);
+        PlanetArt.Planet(view, limbCentre, n => Color.Lerp(Color.Hex(0x1F5FC8), Color.Hex(0x3FB0D8), Noise.Fractal(6, n.X * 3, n.Y * 5, n.Z * 3, 4)), Palette.Cyan, 0.9f, 300);
+        view.Clip(window);
+        c.Draw(view);
+        c.Fill(Shapes.Rect(w / 2 - 4, 100, 8, h * 0.28f + 20), Color.Hex(0x2A3468));
+        c.Fill(window.Subtract(window.Moved(-40, 40)), new Color(1, 1, 1, 0.06f));
         // Light strips along the ceiling.
         for (int i = 0; i < 4; i++)
         {
@@ -96,6 +109,15 @@ static class SceneryArt
         {
             float t = i / 7f, y = floorTop + (h - floorTop) * t * t;
             c.Fill(Shapes.Rect(0, y, w, 2), Palette.IndigoLight.WithAlpha(0.3f));
+        }
+        // Side consoles with blinking lights.
+        foreach (float side in new[] { 0f, 1f })
+        {
+            float x = side == 0 ? 14 : w - 74;
+            var console = Shapes.RoundRect(x, floorTop - 150, 60, 170, 12);
+            Glossy(c, console, Color.Hex(0x2A3468), outline: 3);
+            for (int i = 0; i < 4; i++)
+                c.Fill(Shapes.RoundRect(x + 12, floorTop - 130 + i * 34, 36, 14, 6), (i % 2 == 0 ? Palette.Cyan : Palette.Gold).WithAlpha(0.85f));
         }
         // The landing pad with its glowing rings.
         var pad = V(w / 2, h * 0.76f);

@@ -14,6 +14,7 @@ public class ArtLibraryTests
         "ui/check-on", "ui/check-off", "ui/white",
         "icon/money", "icon/hard_money", "icon/energy", "icon/commodityFood", "icon/blueprintShip12", "icon/equipmenEngine1", "icon/equipmenBoost4",
         "icon/bonus/\u0421apacity", "icon/perk/TripleShoot", "icon/perc/DODGE",
+        "icon/activity/patrol", "icon/activity/boss", "icon/mission/DestroyAsteroids", "icon/nav/HANGAR", "env/lab-arm", "env/lab-hole",
         "planet/Place_Mercury", "planet/Place_Earth", "planet/Place_Upiter", "planet/Place_Neptune", "planet/shadow", "planet/glow",
         "ship/player/equipmentShip1", "ship/player/equipmentShip13", "ship/enemy/1", "ship/enemy/5", "boss/boss_01",
         "fx/bullet-player", "fx/bullet-enemy", "fx/laser", "fx/beam", "fx/spark", "fx/smoke", "fx/glow", "fx/shield",
@@ -111,10 +112,11 @@ public class ArtLibraryTests
             ("ui", 6, 200, n => n.StartsWith("ui/")),
             ("icons-items", 10, 140, n => n.StartsWith("icon/") && n.IndexOf('/', 5) < 0),
             ("icons-bonus", 10, 140, n => n.StartsWith("icon/bonus/") || n.StartsWith("icon/perk/") || n.StartsWith("icon/perc/")),
+            ("icons-screens", 10, 140, n => n.StartsWith("icon/activity/") || n.StartsWith("icon/mission/") || n.StartsWith("icon/nav/")),
             ("planets", 5, 300, n => n.StartsWith("planet/")),
             ("ships", 6, 260, n => n.StartsWith("ship/") || n.StartsWith("boss/")),
             ("fx", 7, 200, n => n.StartsWith("fx/") || n.StartsWith("pickup/") || n.StartsWith("tutor/")),
-            ("scenery", 6, 420, n => n.StartsWith("bg/") || n.StartsWith("env/")),
+            ("scenery", 3, 420, n => n.StartsWith("bg/") || n.StartsWith("env/")),
         };
         foreach (var (file, columns, cell, take) in groups)
         {
