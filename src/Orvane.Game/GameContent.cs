@@ -26,6 +26,7 @@ public static class GameContent
     /// <summary>Sprites, clips, templates, sorting layers and tags; runs once per engine before the first scene.</summary>
     static void RegisterContent()
     {
+        Art.GameSprites.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>

@@ -10,29 +10,29 @@ static class IconArt
 {
     const int Size = 128;
 
-    public static readonly string[] Activities = ["empty", "patrol", "defence", "shop", "boss"];
+    public static readonly IReadOnlyList<string> Activities = ["empty", "patrol", "defence", "shop", "boss"];
 
-    public static readonly string[] Missions =
+    public static readonly IReadOnlyList<string> Missions =
         ["BuyThings", "CollectGarbage", "ConfirmDeal", "CollectMoney", "DealCount", "DestroyAsteroids", "DestroyBosses", "DestroyEnemies",
          "FlyToPlanet", "MissionComplete", "SellThings", "UseHyperJumps"];
 
-    public static readonly string[] Menus = ["MAIN", "HANGAR", "PLAYER", "PLACES", "LOCATION", "COMMODITIES", "LABORATORY", "INVENTORY", "SHOP"];
+    public static readonly IReadOnlyList<string> Menus = ["MAIN", "HANGAR", "PLAYER", "PLACES", "LOCATION", "COMMODITIES", "LABORATORY", "INVENTORY", "SHOP"];
 
     // Declared before the item list, which is built from it.
-    static readonly string[] EquipmentGroups = ["Weapon", "SecondaryWeapon", "Nozzle", "Engine", "Reactor", "Drone", "Shield", "Regen", "Boost"];
+    static readonly IReadOnlyList<string> EquipmentGroups = ["Weapon", "SecondaryWeapon", "Nozzle", "Engine", "Reactor", "Drone", "Shield", "Regen", "Boost"];
 
     /// <summary>Every inventory item (the game's item names), in catalogue order.</summary>
-    public static readonly string[] Items = BuildItems();
+    public static readonly IReadOnlyList<string> Items = BuildItems();
 
-    public static readonly string[] PlayerBonuses =
+    public static readonly IReadOnlyList<string> PlayerBonuses =
         ["None", "\u0421apacity", "CritChance", "CritPower", "Damage", "DamageBoss", "Dodge", "Energy", "EnergyRegen", "Experience", "HP", "MaxOfflineTime"];
 
-    public static readonly string[] BattlePerks =
+    public static readonly IReadOnlyList<string> BattlePerks =
         ["None", "PiercingBullet", "CritMark", "CritPower", "Damage", "DamageLvl2", "DamageLvl3", "DamagePercent", "DamagePercentLvl2", "DamagePercentLvl3",
          "Defence", "Dodge", "DoubleShoot", "Drone", "Experience", "HighCritChance", "HighDropChance", "HighRareDropChance", "HPBoost", "HPRegeneration",
          "HPRestore", "Magnetto", "Reload", "ReloadLvl2", "ReloadLvl3", "RepaireKit", "Slowmo", "SpeedFire", "TripleShoot"];
 
-    public static readonly string[] EquipmentFigures =
+    public static readonly IReadOnlyList<string> EquipmentFigures =
         ["NONE", "DAMAGE", "CRITICAL_CHANCE", "CRITICAL_DAMAGE", "MAX_HP", "REGEN_HP", "CAPACITY", "ENERGY", "ENERGY_REGEN", "DODGE"];
 
     static string[] BuildItems()

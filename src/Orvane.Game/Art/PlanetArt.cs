@@ -12,7 +12,7 @@ static class PlanetArt
     public const float Radius = 200;
     static readonly Vector3 LightDir = Vector3.Normalize(new(-0.8f, -0.42f, 0.42f));
 
-    public static readonly string[] Places =
+    public static readonly IReadOnlyList<string> Places =
         ["Place_Mercury", "Place_Venus", "Place_Earth", "Place_Mars", "Place_Upiter", "Place_Saturn", "Place_Uranus", "Place_Neptune"];
 
     public static void AddTo(SpriteBook book)
@@ -75,11 +75,11 @@ static class PlanetArt
         return field;
     }
 
-    static readonly (Vector3 Centre, float Size)[] MercuryCraters = CraterField(5, 26, 0.06f, 0.22f);
-    static readonly (Vector3 Centre, float Size)[] MarsCraters = CraterField(9, 10, 0.05f, 0.14f);
+    static readonly IReadOnlyList<(Vector3 Centre, float Size)> MercuryCraters = CraterField(5, 26, 0.06f, 0.22f);
+    static readonly IReadOnlyList<(Vector3 Centre, float Size)> MarsCraters = CraterField(9, 10, 0.05f, 0.14f);
 
     // Positive on the lit rim, negative in the bowl.
-    static float Craters(Vector3 n, (Vector3 Centre, float Size)[] field)
+    static float Craters(Vector3 n, IReadOnlyList<(Vector3 Centre, float Size)> field)
     {
         float shade = 0;
         foreach (var (ctr, size) in field)

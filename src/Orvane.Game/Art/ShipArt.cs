@@ -99,10 +99,10 @@ sealed class ShipPainter(Canvas canvas, float scale, Vector2 origin)
 
 static class ShipArt
 {
-    public static readonly string[] PlayerShips =
+    public static readonly IReadOnlyList<string> PlayerShips =
         ["equipmentShip1", "equipmentShip2", "equipmentShip3", "equipmentShip4", "equipmentShip10", "equipmentShip11", "equipmentShip12", "equipmentShip13"];
 
-    public static readonly string[] Bosses = ["boss_01", "boss_02", "boss_03", "boss_04", "boss_05"];
+    public static readonly IReadOnlyList<string> Bosses = ["boss_01", "boss_02", "boss_03", "boss_04", "boss_05"];
 
     const float PlayerPpu = 256, EnemyPpu = 256, BossPpu = GameSprites.ScreenPixelsPerUnit;
 
@@ -114,7 +114,7 @@ static class ShipArt
             int model = k;
             book.Add($"ship/enemy/{k}", 192, 192, c => DrawEnemy(ShipPainter.For(c, 0.94f), model), EnemyPpu);
         }
-        for (int i = 0; i < Bosses.Length; i++)
+        for (int i = 0; i < Bosses.Count; i++)
         {
             int index = i;
             book.Add($"boss/{Bosses[i]}", 512, 512, c => DrawBoss(ShipPainter.For(c, 0.96f), index), BossPpu);
@@ -338,7 +338,7 @@ static class ShipArt
         s.Canvas.Fill(s.Circle(x - r * 0.3f, y - r * 0.3f, r * 0.3f), Color.White);
     }
 
-    static readonly (Color Armour, Color Accent)[] BossColours =
+    static readonly IReadOnlyList<(Color Armour, Color Accent)> BossColours =
     [
         (Color.Hex(0x5A6482), Palette.Red),
         (Color.Hex(0x4B3F7A), Palette.Purple),
@@ -349,7 +349,7 @@ static class ShipArt
 
     public static void DrawBoss(ShipPainter s, int index)
     {
-        var (armour, accent) = BossColours[index % BossColours.Length];
+        var (armour, accent) = BossColours[index % BossColours.Count];
         if (index % 2 == 0) Mothership(s, armour, accent, index);
         else Station(s, armour, accent, index);
     }
@@ -359,6 +359,11 @@ static class ShipArt
     {
         s.Engine(14, 14, 8, 10, accent.Lighter(0.4f), up: true); s.Engine(-14, 14, 8, 10, accent.Lighter(0.4f), up: true);
         s.Engine(32, 18, 6, 8, accent.Lighter(0.4f), up: true); s.Engine(-32, 18, 6, 8, accent.Lighter(0.4f), up: true);
+        // Each carrier gets its own outline: tail fins, or a row of rams at the bow.
+        if (variant == 2) s.Plate(s.Both(s.Poly(18, 18, 30, 1, 40, 3, 46, 24)), armour.Darker(0.35f));
+        if (variant == 4)
+            for (int i = 0; i < 3; i++)
+                s.Plate(s.Both(s.Poly(4 + i * 9, 78 - i * 5, 10 + i * 9, 98 - i * 6, 13 + i * 9, 76 - i * 5)), armour.Lighter(0.1f));
         s.Plate(s.Both(s.Poly(26, 44, 48, 54, 46, 84, 36, 96, 34, 78, 20, 64)), armour.Darker(0.2f));
         s.Plate(s.Half(0, 14, 40, 20, 48, 38, 36, 62, 14, 82, 0, 86), armour);
         s.Plate(s.Half(0, 22, 22, 28, 26, 46, 10, 72, 0, 74), armour.Lighter(0.25f));

@@ -30,7 +30,7 @@ public class ArtLibraryTests
     [Fact]
     public void Every_item_has_an_icon_and_names_are_unique()
     {
-        Assert.Equal(73, IconArt.Items.Length);
+        Assert.Equal(73, IconArt.Items.Count);
         Assert.Equal(GameSprites.Names.Count, GameSprites.Names.Distinct().Count());
         foreach (var item in IconArt.Items) Assert.Contains($"icon/{item}", GameSprites.Names);
     }
