@@ -1,5 +1,9 @@
+using System.Numerics;
 using System.Reflection;
+using Orvane.Engine.Physics2D;
+using Orvane.Engine.Rendering;
 using Orvane.Engine.Storage;
+using Orvane.Engine.UI;
 
 namespace Orvane.Engine.Testing;
 
@@ -155,6 +159,59 @@ public sealed class TestHost : IDisposable
             if (p is not null && p.PropertyType == typeof(string) && c.IsAlive) return (string?)p.GetValue(c) ?? "";
         }
         throw new TestHostException($"Object '{path}' shows no text");
+    }
+
+    /// <summary>
+    /// Presses and releases the finger on the centre of a UI object (by path or unique name), then settles one
+    /// frame. Fails when the object is inactive, not interactable, or covered by another object at that point.
+    /// </summary>
+    public void Click(string path)
+    {
+        var o = Object(path);
+        if (o.GetComponent<Selectable>() is { } selectable && !selectable.IsInteractable())
+            throw new TestHostException($"'{path}' is not interactable");
+        var rect = o.Rect ?? throw new TestHostException($"'{path}' is not a UI object; use ClickWorld");
+        var canvas = o.GetComponentInParent<Canvas>();
+        var camera = canvas is not null && canvas.EffectiveMode == CanvasMode.World ? canvas.WorldCamera ?? Camera.Main : null;
+        Tap(o, path, rect.ScreenBounds(camera).Center);
+    }
+
+    /// <summary>Presses and releases the finger on a world object's collider centre, then settles one frame.</summary>
+    public void ClickWorld(string path)
+    {
+        var o = Object(path);
+        var collider = o.GetComponent<Collider2D>() ?? throw new TestHostException($"'{path}' has no collider to press");
+        var camera = Camera.Main ?? throw new TestHostException("There is no main camera to aim through");
+        var world = o.Transform.TransformPoint(new Vector3(collider.Offset, 0));
+        var screen = camera.WorldToScreenPoint(world);
+        Tap(o, path, new Vector2(screen.X, screen.Y));
+    }
+
+    void Tap(SceneObject target, string path, Vector2 at)
+    {
+        var hit = PointerSystem.Raycast(Engine, at, out _);
+        if (hit is null || (hit != target && !hit.Transform.IsChildOf(target.Transform)))
+            throw new TestHostException(
+                $"'{path}' cannot be pressed at ({at.X:0}, {at.Y:0}): {(hit is null ? "nothing takes the hit there" : $"'{hit.Name}' lies on top")}");
+        Touch.Down(at);
+        Frame();
+        Touch.Up(at);
+        Frame();
+    }
+
+    /// <summary>Drags the finger in a straight line over <paramref name="seconds"/> and lifts it, then settles one frame.</summary>
+    public void Swipe(Vector2 from, Vector2 to, float seconds = 0.2f)
+    {
+        var frames = Frames.FramesFor(seconds);
+        Touch.Down(from);
+        Frame();
+        for (var i = 1; i <= frames; i++)
+        {
+            Touch.Move(Vector2.Lerp(from, to, (float)i / frames));
+            Frame();
+        }
+        Touch.Up(to);
+        Frame();
     }
 
     /// <summary>The errors logged since the last call; they no longer fail a strict test.</summary>

@@ -64,9 +64,8 @@ public static class Ui
         return Node(parent, name, place).AddComponent<Image>(i =>
         {
             i.Sprite = s;
-            // a picture that is missing is left out rather than drawn as a white box
-            i.Enabled = sprite is null || s is not null;
-            i.Color = color;
+            // a missing picture is drawn as nothing rather than a white box, but still takes presses
+            i.Color = sprite is not null && s is null ? color.WithAlpha(0) : color;
             i.Type = type;
             i.PreserveAspect = preserveAspect;
             i.RaycastTarget = false;
