@@ -24,6 +24,8 @@ public sealed class TestHostOptions
     public string? DataPath { get; set; }
     /// <summary>Engine options for a first scene; the game's own content when not set.</summary>
     public Func<string, EngineOptions>? Content { get; set; }
+    /// <summary>Whether the fake advert network has a video ready.</summary>
+    public bool AdsLoaded { get; set; }
     /// <summary>Last word on the platform of each engine the host starts (first start and every restart).</summary>
     public Action<TestPlatform>? Platform { get; set; }
 }
@@ -51,6 +53,7 @@ public sealed class TestHost : IDisposable
         _content = options.Content ?? GameContentFactory();
         Utc = new FakeUtcClock(options.Utc);
         Touch = new ScriptedInput();
+        Audio = new RecordingAudio();
         Random = new ScriptedRandom(options.Seed);
         _ownsDataPath = options.DataPath is null;
         DataPath = options.DataPath ?? Path.Combine(Path.GetTempPath(), "orvane-test-" + Guid.NewGuid().ToString("N"));
@@ -80,6 +83,11 @@ public sealed class TestHost : IDisposable
     public ManualFrames Frames { get; private set; }
     public FakeUtcClock Utc { get; }
     public ScriptedInput Touch { get; }
+    public RecordingAudio Audio { get; }
+    public FakeRewardedVideoSdk Ads => Platform.Ads as FakeRewardedVideoSdk
+                                       ?? throw new TestHostException("The advert network is not the fake one");
+    public FakeAnalyticsSdk Analytics => Platform.Analytics as FakeAnalyticsSdk
+                                         ?? throw new TestHostException("The analytics service is not the fake one");
     public ScriptedRandom Random { get; }
     public IPreferenceStore Prefs { get; private set; }
     public string DataPath { get; }
@@ -94,12 +102,14 @@ public sealed class TestHost : IDisposable
         var platform = new TestPlatform
         {
             Input = Touch,
+            Audio = Audio,
             Prefs = Prefs,
             PersistentDataPath = DataPath,
             Clock = Utc,
             Random = Random,
             CapturedLog = Log,
         };
+        ((FakeRewardedVideoSdk)platform.Ads).Loaded = _options.AdsLoaded;
         _options.Platform?.Invoke(platform);
         var engine = new GameEngine(_content(_firstScene), platform);
         var frames = new ManualFrames(engine, Utc, _options.FrameSeconds);
@@ -196,6 +206,14 @@ public sealed class TestHost : IDisposable
         Touch.Down(at);
         Frame();
         Touch.Up(at);
+        Frame();
+    }
+
+    /// <summary>Sets a slider's value as code would (its change event fires), then settles one frame.</summary>
+    public void SetSlider(string path, float value)
+    {
+        var slider = Object(path).GetComponent<Slider>() ?? throw new TestHostException($"'{path}' has no slider");
+        slider.Value = value;
         Frame();
     }
 

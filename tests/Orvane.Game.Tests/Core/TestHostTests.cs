@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvane.Engine;
 using Orvane.Engine.Input;
+using Orvane.Engine.Platform;
 using Orvane.Engine.Testing;
 using Orvane.Engine.UI;
 using Orvane.UiKit;
@@ -138,5 +139,37 @@ public sealed class TestHostTests
         var swipe = Assert.Single(swipes);
         Assert.Equal(new Vector2(540, 1200), swipe.StartScreenPosition);
         Assert.Equal(new Vector2(540, 900), swipe.ScreenPosition);
+    }
+
+    [Fact]
+    public void Set_slider_changes_the_value_as_code_does_and_the_change_event_fires()
+    {
+        var seen = new List<float>();
+        var scene = new DelegateScene("Slider", () =>
+        {
+            var canvas = Ui.ScreenCanvas("Canvas", "Default");
+            Ui.Node(canvas.Transform, "Amount", Place.Centre(0, 0, 600, 60)).AddComponent<Slider>(sl =>
+            {
+                sl.MaxValue = 10;
+                sl.WholeNumbers = true;
+                sl.OnValueChanged.AddListener(seen.Add);
+            });
+        });
+        using var host = TestHost.Start(new EngineOptions { FirstScene = "Slider", Scenes = [scene] });
+
+        host.SetSlider("Canvas/Amount", 3);
+
+        Assert.Equal([3f], seen);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_fake_advert_network_starts_loaded_as_asked(bool loaded)
+    {
+        using var host = BareEngine.Start(o => o.AdsLoaded = loaded);
+        Assert.Equal(loaded, host.Ads.IsLoaded(AdType.RewardedVideo));
+        Assert.Empty(host.Analytics.Events);
+        Assert.Empty(host.Audio.Played);
     }
 }
