@@ -60,7 +60,19 @@ public sealed class TestHost : IDisposable
         Directory.CreateDirectory(DataPath);
         Log = new CapturedLog();
         Prefs = options.Prefs ?? OpenPrefs();
-        (Engine, Platform, Frames) = Boot();
+        try { (Engine, Platform, Frames) = Boot(); }
+        catch
+        {
+            DeleteDataPath();
+            throw;
+        }
+    }
+
+    void DeleteDataPath()
+    {
+        if (!_ownsDataPath) return;
+        try { Directory.Delete(DataPath, recursive: true); }
+        catch (IOException) { }
     }
 
     public static TestHost Start(string firstScene, Action<TestHostOptions>? configure = null)
@@ -255,11 +267,7 @@ public sealed class TestHost : IDisposable
         finally
         {
             ProcessStatics.ResetAll();
-            if (_ownsDataPath)
-            {
-                try { Directory.Delete(DataPath, recursive: true); }
-                catch (IOException) { }
-            }
+            DeleteDataPath();
         }
         if (_options.Strict) AssertNoErrors();
     }

@@ -70,6 +70,17 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void Recalculating_the_ship_figures_tells_each_listener_once()
+    {
+        using var host = TestHost.Start(GameScenes.Launch);
+        var hub = Context.instance!;
+        var told = 0;
+        hub.OnStatsChanged += () => told++;
+        hub.RecalculateStats();
+        Assert.Equal(1, told);
+    }
+
+    [Fact]
     public void A_hub_in_a_later_scene_removes_only_its_own_object_and_leaves_the_live_hub_untouched()
     {
         using var host = TestHost.Start(GameScenes.Launch);
