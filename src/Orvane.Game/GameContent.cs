@@ -1,4 +1,5 @@
 using Orvane.Engine;
+using Orvane.Engine.Rendering;
 using Orvane.SceneDefinitions;
 
 namespace Orvane;
@@ -26,6 +27,7 @@ public static class GameContent
     /// <summary>Sprites, clips, templates, sorting layers and tags; runs once per engine before the first scene.</summary>
     static void RegisterContent()
     {
+        SortingLayers.Define([.. GameLayers.BackToFront]);
         Art.GameSprites.Register();
     }
 
