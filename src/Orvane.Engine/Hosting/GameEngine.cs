@@ -88,6 +88,7 @@ public sealed class GameEngine : IDisposable
         Lifecycle.RunStartPhase();
         RunPhysics(dtS);
         Pointer.Dispatch();
+        Input.DispatchGestures();
         RunUpdates();
         Scheduler.Tick();
         Animation.Tick(dtS, dtU);
