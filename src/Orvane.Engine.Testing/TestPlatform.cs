@@ -28,8 +28,8 @@ public sealed class TestPlatform : IPlatform
     public string PersistentDataPath { get; set; } = Path.Combine(Path.GetTempPath(), "orvane-tests");
     public IUtcClock Clock { get; set; } = new SystemUtcClock();
     public IRandomSource Random { get; set; } = new SeededRandom(1234);
-    public IRewardedVideoSdk Ads { get; set; } = null!;
-    public IAnalyticsSdk Analytics { get; set; } = null!;
+    public IRewardedVideoSdk Ads { get; set; } = new FakeRewardedVideoSdk();
+    public IAnalyticsSdk Analytics { get; set; } = new FakeAnalyticsSdk();
     public CapturedLog CapturedLog { get; } = new();
     public ILogSink Log => CapturedLog;
     public IAppWindow Window { get; set; } = new HeadlessWindow();

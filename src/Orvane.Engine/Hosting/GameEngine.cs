@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvane.Engine.Animation;
 using Orvane.Engine.Input;
 using Orvane.Engine.Physics2D;
+using Orvane.Engine.Platform;
 using Orvane.Engine.Pooling;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.Scheduling;
@@ -56,6 +57,19 @@ public sealed class GameEngine : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal PoolRegistry Pools { get; } = new();
     internal RenderSystem Render { get; } = new();
+    /// <summary>Drawn over the scene and ticked after the tweens with real seconds (the simulated advert).</summary>
+    internal List<IFrameOverlay> Overlays { get; } = [];
+
+    /// <summary>True while an overlay owns the pointer: the game then receives no pointer events.</summary>
+    internal bool PointerCaptured
+    {
+        get
+        {
+            foreach (var o in Overlays)
+                if (o.CapturesPointer) return true;
+            return false;
+        }
+    }
 
     bool _scriptsDirty;
 
@@ -93,6 +107,7 @@ public sealed class GameEngine : IDisposable
         Scheduler.Tick();
         Animation.Tick(dtS, dtU);
         Tweens.Tick(dtS, dtU);
+        for (var i = 0; i < Overlays.Count; i++) Overlays[i].Tick(dtU);
         EndOfFrame();
     }
 
@@ -155,7 +170,11 @@ public sealed class GameEngine : IDisposable
     }
 
     /// <summary>Fills the draw list for this frame (the window calls this after <see cref="Frame"/>).</summary>
-    public void BuildDrawList(DrawList list) => Render.Build(list);
+    public void BuildDrawList(DrawList list)
+    {
+        Render.Build(list);
+        foreach (var o in Overlays) o.Draw(list);
+    }
 
     internal void Destroy(EngineObject o, float delay)
     {
