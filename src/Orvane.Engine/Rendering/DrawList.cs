@@ -4,6 +4,8 @@ namespace Orvane.Engine.Rendering;
 
 public enum DrawKind : byte { Quad, NineSlice, Text, Strip, PushClip, PopClip }
 
+public enum FontStyle : byte { Normal, Bold, Italic, BoldItalic }
+
 /// <summary>One vertex of a triangle strip (lines, trails, particles), logical pixels with y up.</summary>
 public readonly record struct StripVertex(Vector2 Position, Vector2 Uv, Color Color);
 
@@ -28,6 +30,7 @@ public readonly struct DrawCommand
     public string? Text { get; init; }
     public float FontSize { get; init; }
     public float Rotation { get; init; }
+    public FontStyle Style { get; init; }
     /// <summary>Strip: a range of <see cref="DrawList.Vertices"/>.</summary>
     public int First { get; init; }
     public int Count { get; init; }
@@ -67,8 +70,11 @@ public sealed class DrawList
             Color = color, BorderScale = borderScale,
         });
 
-    public void Text(string text, Vector2 baselineLeft, float fontSize, Color color, float rotation = 0) =>
-        _commands.Add(new DrawCommand { Kind = DrawKind.Text, Text = text, P0 = baselineLeft, FontSize = fontSize, Color = color, Rotation = rotation });
+    public void Text(string text, Vector2 baselineLeft, float fontSize, Color color, float rotation = 0, FontStyle style = FontStyle.Normal) =>
+        _commands.Add(new DrawCommand
+        {
+            Kind = DrawKind.Text, Text = text, P0 = baselineLeft, FontSize = fontSize, Color = color, Rotation = rotation, Style = style,
+        });
 
     /// <summary>Starts a strip; add its vertices with <see cref="Vertex"/> before the next command.</summary>
     public void Strip(Sprite? sprite, ReadOnlySpan<StripVertex> vertices)
