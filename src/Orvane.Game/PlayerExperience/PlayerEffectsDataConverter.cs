@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -13,8 +14,8 @@ public sealed class PlayerEffectsDataConverter : JsonConverter<PlayerEffectsData
 {
     public const string LevelsMember = "levels";
 
-    static readonly Dictionary<string, PlayerBonus> BonusByName = Enum.GetValues<PlayerBonus>()
-        .ToDictionary(b => b.ToString(), StringComparer.Ordinal);
+    static readonly FrozenDictionary<string, PlayerBonus> BonusByName = Enum.GetValues<PlayerBonus>()
+        .ToFrozenDictionary(b => b.ToString(), StringComparer.Ordinal);
 
     public override void WriteJson(JsonWriter writer, PlayerEffectsData? value, JsonSerializer serializer)
     {
