@@ -45,6 +45,14 @@ public sealed class EquipmentService
     event Action? _upgraded;
     event Action? _changed;
 
+    /// <summary>Initializes from the live hub's item catalogue, equipment setup, inventory, storage and flags.</summary>
+    public void Initialize()
+    {
+        var hub = Context.instance ?? throw new InvalidOperationException("The equipment service needs a live hub");
+        var inventory = hub._inventoryService ?? throw new InvalidOperationException("The hub has no inventory");
+        Initialize(hub.inventoryItemsSetup, hub.equipmentsSetup, inventory.GetInitialCount, hub.storageService, hub.ExtensionService);
+    }
+
     /// <summary>
     /// Builds the detail list from the catalogue (owned at level 1 when the starting inventory lists the item),
     /// fits the default items, lays the saved record over them and computes the totals. Saves nothing.

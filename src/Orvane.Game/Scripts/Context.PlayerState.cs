@@ -59,7 +59,7 @@ public sealed partial class Context
     {
         TakeSetups();
         equipment = new EquipmentService();
-        equipment.Initialize(inventoryItemsSetup, equipmentsSetup, _inventoryService!.GetInitialCount, storageService, ExtensionService);
+        equipment.Initialize();
         Log.Info("Equipment ready");
     }
 
