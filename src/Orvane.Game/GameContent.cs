@@ -1,5 +1,8 @@
 using Orvane.Engine;
 using Orvane.Engine.Rendering;
+using Orvane.Engine.Assets;
+using Orvane.Engine.Localization;
+using Orvane.GameCore.Scripts.Setups;
 using Orvane.SceneDefinitions;
 
 namespace Orvane;
@@ -35,6 +38,10 @@ public static class GameContent
     public static IReadOnlyList<string> ValidateAssets(string assetsRoot)
     {
         var problems = new List<string>();
+        TermTable? terms = null;
+        try { terms = AssetLoader.LoadFrom<TermTable>(assetsRoot, TermTable.AssetPath); }
+        catch (AssetException e) { problems.AddRange(e.Problems); }
+        PlayerStateSetups.Read(assetsRoot, null, terms, problems);
         return problems;
     }
 }
