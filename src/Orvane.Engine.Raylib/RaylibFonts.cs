@@ -144,8 +144,18 @@ public sealed unsafe class RaylibFonts : ITextMeasurer, IDisposable
     {
         var image = LoadImageFromTexture(_font.Texture);
         if (image.Data == null) return false;
-        ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        ImageAlphaPremultiply(ref image);
+        if (image.Format == PixelFormat.UncompressedGrayAlpha)
+        {
+            // white glyphs: premultiplied grey equals the coverage, so copy alpha into grey in place
+            var bytes = (byte*)image.Data;
+            var count = image.Width * image.Height;
+            for (var i = 0; i < count; i++) bytes[2 * i] = bytes[2 * i + 1];
+        }
+        else
+        {
+            ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            ImageAlphaPremultiply(ref image);
+        }
         var texture = LoadTextureFromImage(image);
         UnloadImage(image);
         if (texture.Id == 0) return false;
