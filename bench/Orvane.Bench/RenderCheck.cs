@@ -42,6 +42,9 @@ static class RenderCheck
         list.NineSlice(Framed, new Rect(100, 400, 600, 200), 2, Color.White);
         list.Text(Sample, new Vector2(100, 800), 80, Color.White);
         list.Text("→ 45°", new Vector2(800, 700), 60, new Color(1, 1, 0), 45);
+        list.Text("Bold", new Vector2(100, 1700), 60, Color.White, 0, FontStyle.Bold);
+        list.Text("Italic", new Vector2(400, 1700), 60, Color.White, 0, FontStyle.Italic);
+        list.Text("Normal", new Vector2(700, 1700), 60, Color.White);
         ReadOnlySpan<StripVertex> strip =
         [
             new(new(100, 1000), new(0, 1), new Color(1, 1, 0)),
