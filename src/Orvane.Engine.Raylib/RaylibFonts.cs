@@ -120,8 +120,13 @@ public sealed unsafe class RaylibFonts : ITextMeasurer, IDisposable
             start.ArgumentList.Add("DejaVu Sans:lang=ru");
             using var process = Process.Start(start);
             if (process is null) return null;
-            var output = process.StandardOutput.ReadToEnd().Trim();
-            if (!process.WaitForExit(3000)) { process.Kill(); return null; }
+            var read = process.StandardOutput.ReadToEndAsync();
+            if (!read.Wait(3000) || !process.WaitForExit(1000))
+            {
+                process.Kill();
+                return null;
+            }
+            var output = read.Result.Trim();
             var ext = Path.GetExtension(output).ToLowerInvariant();
             return process.ExitCode == 0 && (ext == ".ttf" || ext == ".otf") && System.IO.File.Exists(output) ? output : null;
         }
