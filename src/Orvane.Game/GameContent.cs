@@ -48,7 +48,11 @@ public static class GameContent
             terms = AssetLoader.LoadFrom<TermTable>(assetsRoot, TermTable.AssetPath);
             problems.AddRange(TermValidation.Problems(terms));
         });
-        Check(() => AssetLoader.LoadFrom<AudioSetup>(assetsRoot, AudioSetup.AssetPath));
+        Check(() =>
+        {
+            var audio = AssetLoader.LoadFrom<AudioSetup>(assetsRoot, AudioSetup.AssetPath);
+            foreach (var p in audio.UnknownClips(AudioSetup.IsGameSound)) problems.Add($"assets/{AudioSetup.AssetPath} {p}");
+        });
         PlayerStateSetups.Read(assetsRoot, null, terms, problems);
         return problems;
 

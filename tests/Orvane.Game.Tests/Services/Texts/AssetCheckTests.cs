@@ -45,5 +45,12 @@ public sealed class AssetCheckTests : IDisposable
         Assert.Contains(GameContent.ValidateAssets(_root), p => p.Contains("audio.json") && p.Contains("no clip for 'commonClick'"));
     }
 
+    [Fact]
+    public void A_clip_name_the_sound_library_lacks_fails_the_asset_check()
+    {
+        Edit("data/audio.json", j => j["_audioClip"]![2]!["clip"] = "kaboom");
+        Assert.Contains("assets/data/audio.json $._audioClip[2].clip: unknown clip 'kaboom'", GameContent.ValidateAssets(_root));
+    }
+
     public void Dispose() => Directory.Delete(Path.GetDirectoryName(_root)!, recursive: true);
 }
