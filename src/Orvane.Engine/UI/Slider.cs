@@ -129,7 +129,7 @@ public sealed class Slider : Selectable, IDragHandler, IBeginDragHandler
 /// </summary>
 public sealed class ScrollRect : Script, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
-    Vector2 _lastLocal;
+    Vector2 _lastLocal, _velocity;
     bool _dragging;
 
     public RectTransform? Content { get; set; }
@@ -137,6 +137,13 @@ public sealed class ScrollRect : Script, IBeginDragHandler, IDragHandler, IEndDr
     public RectTransform? Viewport { get; set; }
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
+    /// <summary>Keep gliding after the finger lifts, slowing down by <see cref="DecelerationRate"/> per second.</summary>
+    public bool Inertia { get; set; } = true;
+    /// <summary>Fraction of the glide speed left after one second.</summary>
+    public float DecelerationRate { get; set; } = 0.135f;
+
+    /// <summary>Glide speed in viewport units per second.</summary>
+    public Vector2 Velocity => _velocity;
 
     /// <summary>Raised with the normalised position whenever the content moves.</summary>
     public EventList<Vector2> OnValueChanged { get; } = new();
@@ -191,15 +198,16 @@ public sealed class ScrollRect : Script, IBeginDragHandler, IDragHandler, IEndDr
         return true;
     }
 
-    /// <summary>Moves the content by a viewport-space offset, then keeps it inside the viewport.</summary>
-    void MoveContent(Vector2 viewOffset)
+    /// <summary>Moves the content by a viewport-space offset, then keeps it inside the viewport; returns the clamp.</summary>
+    Vector2 MoveContent(Vector2 viewOffset)
     {
-        if (Content is not { } c || View is not { } v || !Bounds(out var view, out var content)) return;
+        if (Content is not { } c || View is not { } v || !Bounds(out var view, out var content)) return Vector2.Zero;
         if (!Horizontal) viewOffset.X = 0;
         if (!Vertical) viewOffset.Y = 0;
         content = content with { X = content.X + viewOffset.X, Y = content.Y + viewOffset.Y };
-        viewOffset += ClampOffset(view, content);
-        if (viewOffset == Vector2.Zero) return;
+        var clamp = ClampOffset(view, content);
+        viewOffset += clamp;
+        if (viewOffset == Vector2.Zero) return clamp;
         // viewport offset → content parent's space
         var parent = c.Parent;
         var from = parent?.InverseTransformPoint(v.TransformPoint(Vector3.Zero)) ?? v.TransformPoint(Vector3.Zero);
@@ -207,6 +215,7 @@ public sealed class ScrollRect : Script, IBeginDragHandler, IDragHandler, IEndDr
         var d = to - from;
         c.AnchoredPosition += new Vector2(d.X, d.Y);
         OnValueChanged.Invoke(NormalizedPosition);
+        return clamp;
     }
 
     static Vector2 ClampOffset(Rect view, Rect content)
@@ -224,6 +233,7 @@ public sealed class ScrollRect : Script, IBeginDragHandler, IDragHandler, IEndDr
 
     public void OnBeginDrag(PointerEvent e)
     {
+        _velocity = Vector2.Zero;
         _dragging = View is { } v && v.ScreenPointToLocalPoint(e.ScreenPosition, e.Camera, out _lastLocal);
     }
 
@@ -233,13 +243,30 @@ public sealed class ScrollRect : Script, IBeginDragHandler, IDragHandler, IEndDr
         var delta = local - _lastLocal;
         _lastLocal = local;
         MoveContent(delta);
+        var dt = Time.UnscaledDeltaTime;
+        if (dt > 0) _velocity = Vector2.Lerp(_velocity, delta / dt, 0.5f);
     }
 
-    public void OnEndDrag(PointerEvent e) => _dragging = false;
+    public void OnEndDrag(PointerEvent e)
+    {
+        _dragging = false;
+        if (!Inertia) _velocity = Vector2.Zero;
+    }
 
     protected override void OnUpdate()
     {
-        // content that changed size (cells added or removed) is pulled back inside
-        if (!_dragging) MoveContent(Vector2.Zero);
+        if (_dragging) return;
+        var dt = Time.UnscaledDeltaTime;
+        var step = Vector2.Zero;
+        if (_velocity != Vector2.Zero && dt > 0)
+        {
+            step = _velocity * dt;
+            _velocity *= MathF.Pow(Math.Clamp(DecelerationRate, 0f, 1f), dt);
+            if (_velocity.LengthSquared() < 1f) _velocity = Vector2.Zero;
+        }
+        // also pulls back content that changed size (cells added or removed)
+        var clamp = MoveContent(step);
+        if (clamp.X != 0) _velocity.X = 0;
+        if (clamp.Y != 0) _velocity.Y = 0;
     }
 }

@@ -113,6 +113,18 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void Hit_queries_report_the_topmost_object_and_where_a_control_is_on_screen()
+    {
+        var canvas = _w.Canvas();
+        var panel = UiWorld.ImageBox("Panel", canvas, 100, 200, 300, 300);
+        var icon = UiWorld.ImageBox("Icon", panel, 50, 0, 40, 40);
+        Assert.Equal(Centre + new Vector2(150, 200), PointerHits.ScreenCenter(icon));
+        Assert.Same(icon, PointerHits.At(PointerHits.ScreenCenter(icon)));
+        Assert.Same(panel, PointerHits.At(Centre + new Vector2(0, 200)));
+        Assert.Null(PointerHits.At(Centre));
+    }
+
+    [Fact]
     public void Later_siblings_are_on_top_and_a_hidden_one_lets_hits_through()
     {
         var canvas = _w.Canvas();
