@@ -1,1 +1,3 @@
-Console.WriteLine("bench");
+using Orvane.Bench;
+
+return BenchMain.Run(args);

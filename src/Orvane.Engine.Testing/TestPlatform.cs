@@ -30,7 +30,7 @@ public sealed class TestPlatform : IPlatform
     public IRandomSource Random { get; set; } = new SeededRandom(1234);
     public IRewardedVideoSdk Ads { get; set; } = new FakeRewardedVideoSdk();
     public IAnalyticsSdk Analytics { get; set; } = new FakeAnalyticsSdk();
-    public CapturedLog CapturedLog { get; } = new();
+    public CapturedLog CapturedLog { get; init; } = new();
     public ILogSink Log => CapturedLog;
     public IAppWindow Window { get; set; } = new HeadlessWindow();
     public ITextMeasurer Text { get; set; } = new FixedAdvanceMeasurer();

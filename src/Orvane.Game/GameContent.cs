@@ -1,4 +1,5 @@
 using Orvane.Engine;
+using Orvane.SceneDefinitions;
 
 namespace Orvane;
 
@@ -8,16 +9,29 @@ public static class GameContent
     /// <summary>The engine options for a run of the game (the window app and the test host use the same).</summary>
     public static EngineOptions CreateOptions(string? firstScene = null) => new()
     {
-        FirstScene = firstScene ?? "Launch",
-        Scenes = [new PlaceholderScene("Launch")],
+        FirstScene = firstScene ?? GameScenes.Launch,
+        Scenes = CreateScenes(),
+        RegisterContent = RegisterContent,
     };
 
-    /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>
-    public static IReadOnlyList<string> ValidateAssets(string assetsRoot) => [];
+    public static IReadOnlyList<ISceneDefinition> CreateScenes() =>
+    [
+        new LaunchScene(),
+        new PlaceholderScene(GameScenes.FirstFlight, "First flight", "The guided first voyage starts here."),
+        new PlaceholderScene(GameScenes.Name(SCENES.Menu), "Menu", "The title screen with the play button."),
+        new PlaceholderScene(GameScenes.Name(SCENES.Main), "Main", "The planet map, hangar, laboratory and trade windows."),
+        new PlaceholderScene(GameScenes.Name(SCENES.Fly), "Fly", "The space battle of a voyage."),
+    ];
 
-    sealed class PlaceholderScene(string name) : ISceneDefinition
+    /// <summary>Sprites, clips, templates, sorting layers and tags; runs once per engine before the first scene.</summary>
+    static void RegisterContent()
     {
-        public string Name { get; } = name;
-        public void Build() => new SceneObject(Name);
+    }
+
+    /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>
+    public static IReadOnlyList<string> ValidateAssets(string assetsRoot)
+    {
+        var problems = new List<string>();
+        return problems;
     }
 }

@@ -1,0 +1,31 @@
+namespace Orvane.Bench;
+
+/// <summary>
+/// dotnet run -c Release --project bench/Orvane.Bench [-- frame | startup | render PATH]
+/// With no argument runs the frame and start-up figures.
+/// </summary>
+static class BenchMain
+{
+    public static int Run(string[] args)
+    {
+        var what = args.Length > 0 ? args[0] : "all";
+        switch (what)
+        {
+            case "all":
+                StartupBench.Run();
+                FrameBench.Run();
+                return 0;
+            case "frame":
+                FrameBench.Run();
+                return 0;
+            case "startup":
+                StartupBench.Run();
+                return 0;
+            case "render" when args.Length == 2:
+                return RenderCheck.Run(args[1]);
+            default:
+                Console.Error.WriteLine("usage: Orvane.Bench [frame | startup | render PATH]");
+                return 2;
+        }
+    }
+}

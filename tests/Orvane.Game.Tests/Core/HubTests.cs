@@ -1,0 +1,180 @@
+using Orvane.Engine;
+using Orvane.Engine.Storage;
+using Orvane.Engine.Testing;
+using Orvane.SceneDefinitions;
+using Orvane.Storage_Service.Scripts;
+
+namespace Orvane.Game.Tests.Core;
+
+[Collection("engine")]
+public sealed class HubTests
+{
+    static readonly string[] AllKeys = typeof(DBKeys).GetFields().Select(f => (string)f.GetRawConstantValue()!).ToArray();
+    static readonly string[] DirectKeys = ["SfxVolume", "Countdown_lab"];
+
+    /// <summary>A save holding every record, with <paramref name="version"/> as the stored version text (or none).</summary>
+    static MemoryPreferenceStore FullSave(string? version)
+    {
+        var prefs = new MemoryPreferenceStore();
+        foreach (var key in AllKeys.Concat(DirectKeys)) prefs.SetString(key, "5");
+        if (version is null) prefs.DeleteKey(DBKeys.Version);
+        else prefs.SetString(DBKeys.Version, version);
+        return prefs;
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("0")]
+    [InlineData("1")]
+    [InlineData("2")]
+    [InlineData("\"abc\"")]
+    [InlineData("abc")]
+    public void A_save_version_up_to_two_or_unreadable_keeps_every_record_and_stores_two(string? version)
+    {
+        var prefs = FullSave(version);
+        using var host = Start(prefs);
+
+        Assert.True(Context.instance!.isInitialized);
+        Assert.All(AllKeys.Concat(DirectKeys).Where(k => k != DBKeys.Version), k => Assert.Equal("5", prefs.GetString(k)));
+        Assert.Equal("2", prefs.GetString(DBKeys.Version));
+    }
+
+    [Theory]
+    [InlineData("3")]
+    [InlineData("7")]
+    public void A_save_version_above_two_wipes_the_progress_records_and_stores_two(string version)
+    {
+        var prefs = FullSave(version);
+        using var host = Start(prefs);
+
+        Assert.All(StorageService.ProgressKeys.Where(k => k != DBKeys.Version), k => Assert.False(prefs.HasKey(k), k));
+        string[] survivors = [DBKeys.ReputationAll, DBKeys.EnergyLastAddedTime, DBKeys.User, DBKeys.SessionCount, .. DirectKeys];
+        Assert.All(survivors, k => Assert.Equal("5", prefs.GetString(k)));
+        Assert.Equal(2, new StorageService().Load<int>(DBKeys.Version));
+    }
+
+    static TestHost Start(IPreferenceStore prefs, string scene = GameScenes.Launch) => TestHost.Start(scene, o => o.Prefs = prefs);
+
+    [Fact]
+    public void The_hub_is_ready_before_any_first_frame_and_its_first_frame_opens_the_location_menu()
+    {
+        using var host = TestHost.Start(GameScenes.Launch);
+        var hub = Context.instance!;
+        Assert.True(hub.isInitialized);
+        Assert.Null(hub.InitError);
+        Assert.Equal(MENU.MAIN, Context.CurrentMenu);
+
+        host.Frame();
+        Assert.Equal(MENU.LOCATION, Context.GetCurrentMenu());
+        Assert.Equal(90, Application.TargetFrameRate);
+    }
+
+    [Fact]
+    public void A_hub_in_a_later_scene_removes_only_its_own_object_and_leaves_the_live_hub_untouched()
+    {
+        using var host = TestHost.Start(GameScenes.Launch);
+        host.Frame();
+        var hub = Context.instance!;
+        var storage = hub.storageService;
+        Context.SetCurrentMenu(MENU.HANGAR);
+        var heard = 0;
+        Messenger.AddListener(MessengerKey.OpenHangar, () => heard++);
+
+        Scenes.Load(GameScenes.Name(SCENES.Main));
+        host.Frame(3);
+
+        Assert.Equal("Main", Scenes.ActiveName);
+        Assert.Same(hub, Context.instance);
+        Assert.True(hub.IsAlive);
+        Assert.Same(storage, hub.storageService);
+        Assert.Single(SceneObject.FindAllWithTag(PersistentObject.KeepAliveTag));
+        Assert.Single(Scenes.FindObjectsOfType<Context>());
+        Assert.Equal(MENU.HANGAR, Context.CurrentMenu);
+        Assert.NotNull(host.Find<ScenePlaceholder>());
+        Messenger.Broadcast(MessengerKey.OpenHangar);
+        Assert.Equal(1, heard);
+    }
+
+    [Theory]
+    [InlineData(GameScenes.FirstFlight)]
+    [InlineData("Menu")]
+    [InlineData("Main")]
+    [InlineData("Fly")]
+    public void Every_scene_started_on_its_own_brings_a_hub_that_starts_up(string scene)
+    {
+        using var host = TestHost.Start(scene);
+        host.Frame();
+        Assert.Equal(scene, Scenes.ActiveName);
+        Assert.True(Context.instance!.isInitialized);
+        Assert.Contains(scene == GameScenes.FirstFlight ? "First flight" : scene, host.Text("ScenePlaceholder"));
+    }
+
+    [Fact]
+    public void The_loader_loads_nothing_before_two_seconds_then_the_first_flight_on_a_fresh_save()
+    {
+        using var host = TestHost.Start(GameScenes.Launch);
+        var loader = host.Find<LaunchSceneLoader>();
+
+        host.Advance(1.99);
+        Assert.Equal(GameScenes.Launch, Scenes.ActiveName);
+        Assert.False(loader.Leaving);
+
+        host.RunUntil(() => Scenes.ActiveName == GameScenes.FirstFlight, 0.05, "The first flight loading");
+        Assert.True(Time.Seconds >= LaunchSceneLoader.FirstWaitSeconds);
+        Assert.Same(Context.instance, Scenes.FindObjectOfType<Context>());
+    }
+
+    /// <summary>A store that cannot be read, as when the device refuses the save file.</summary>
+    sealed class UnreadablePrefs : IPreferenceStore
+    {
+        readonly MemoryPreferenceStore _inner = new();
+        public bool HasKey(string key) => throw new IOException("save file unreadable");
+        public string GetString(string key, string defaultValue = "") => throw new IOException("save file unreadable");
+        public int GetInt(string key, int defaultValue = 0) => throw new IOException("save file unreadable");
+        public float GetFloat(string key, float defaultValue = 0) => throw new IOException("save file unreadable");
+        public void SetString(string key, string value) => _inner.SetString(key, value);
+        public void SetInt(string key, int value) => _inner.SetInt(key, value);
+        public void SetFloat(string key, float value) => _inner.SetFloat(key, value);
+        public void DeleteKey(string key) => _inner.DeleteKey(key);
+        public void DeleteAll() => _inner.DeleteAll();
+        public void Save() { }
+    }
+
+    [Fact]
+    public void A_failing_start_up_step_is_logged_by_name_keeps_the_hub_unready_and_holds_the_launch_screen()
+    {
+        using var host = Start(new UnreadablePrefs());
+
+        var errors = host.TakeErrors();
+        Assert.Contains(errors, e => e.Contains("'save version'") && e.Contains("save file unreadable"));
+        var hub = Context.instance!;
+        Assert.False(hub.isInitialized);
+        Assert.Contains("save version", hub.InitError);
+
+        host.Advance(5);
+        Assert.Equal(GameScenes.Launch, Scenes.ActiveName);
+        Assert.Equal(hub.InitError, host.Find<LaunchSceneLoader>().Problem);
+        host.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_restart_on_the_same_data_keeps_every_saved_record()
+    {
+        using var host = TestHost.Start(GameScenes.Launch, o => o.PrefsOnDisk = true);
+        var storage = new StorageService();
+        foreach (var key in AllKeys.Where(k => k != DBKeys.Version)) storage.Save(key, key.Length * 1.5f);
+        var files = new JsonFileStorage();
+        files.Save(DBKeys.Equipment, new List<int> { 4, 2 }, null);
+        host.Advance(3);
+
+        var before = host.Prefs;
+        host.Restart();
+
+        Assert.NotSame(before, host.Prefs);
+        Assert.True(Context.instance!.isInitialized);
+        storage = new StorageService();
+        Assert.All(AllKeys.Where(k => k != DBKeys.Version), k => Assert.Equal(k.Length * 1.5f, storage.Load<float>(k)));
+        Assert.Equal(2, storage.Load<int>(DBKeys.Version));
+        Assert.Equal([4, 2], new JsonFileStorage().Load<List<int>>(DBKeys.Equipment));
+    }
+}
