@@ -161,6 +161,22 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_world_canvas_takes_hits_through_the_camera()
+    {
+        new SceneObject("Camera").AddComponent<Camera>();
+        var canvas = _w.Canvas("Sign", CanvasMode.World);
+        canvas.Rect!.SizeDelta = new Vector2(100, 100);
+        canvas.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1);
+        canvas.Transform.Position = new Vector3(2, 0, 0);
+        Probe("Plate", canvas, 0, 0, 100, 100);
+
+        _w.Tap(Centre + new Vector2(384 + 100, 0));
+        Assert.Empty(_journal);
+        _w.Tap(Centre + new Vector2(384 + 80, 0));
+        Assert.Equal(["Plate:down", "Plate:up", "Plate:click"], _journal);
+    }
+
+    [Fact]
     public void A_world_collider_takes_the_hit_where_no_graphic_is()
     {
         var cam = new SceneObject("Camera");
