@@ -148,4 +148,14 @@ public sealed class RenderOrderTests : IDisposable
         Assert.Equal(96, text.FontSize, 2);
         Assert.Equal(540 + 384 - 0.5f * 96, text.P0.X, 2);
     }
+
+    [Fact]
+    public void Sorting_layers_are_indexed_back_to_front_with_default_always_present()
+    {
+        SortingLayers.Define("Background", "Enemies", "UI");
+        Assert.Equal(["Default", "Background", "Enemies", "UI"], SortingLayers.Names);
+        Assert.Equal(0, SortingLayers.IndexOf("NoSuchLayer"));
+        Assert.Throws<ArgumentException>(() => SortingLayers.Define("UI", "FX", "UI"));
+        Assert.Equal(3, SortingLayers.IndexOf("UI"));
+    }
 }
