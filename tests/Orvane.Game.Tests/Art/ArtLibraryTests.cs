@@ -125,5 +125,14 @@ public class ArtLibraryTests
                 if (take(s.Name)) sheet.Add(s.Name, s.Art!());
             if (sheet.Count > 0) PngWriter.Write(Path.Combine(dir, file + ".png"), sheet.Render());
         }
+        // Sliced pieces at the sizes screens stretch them to.
+        var stretched = new ContactSheet(3, 400);
+        foreach (var (name, w, h) in new[] { ("ui/panel", 380, 260), ("ui/panel-dark", 300, 380), ("ui/button", 380, 110),
+                     ("ui/button-gold", 260, 96), ("ui/slider-bg", 380, 32), ("ui/slider-fill", 220, 32) })
+        {
+            var s = Library[name];
+            stretched.Add(name, ContactSheet.NineSlice(s.Art!(), s.NineSlice, w, h));
+        }
+        PngWriter.Write(Path.Combine(dir, "ui-stretched.png"), stretched.Render());
     }
 }
