@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using Orvane.Engine.Audio;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Wave = Raylib_cs.Wave;
 
 namespace Orvane.Engine.Raylib;
 
