@@ -44,8 +44,20 @@ public sealed class AudioSetup : IValidatedAsset
         return setup;
     }
 
+    // Synthesis takes tens of milliseconds and gives the same samples every time, so each clip is made once and
+    // kept even across a reset of the process state.
+    static readonly Dictionary<string, AudioClip> Synthesised = new(StringComparer.Ordinal);
+
     /// <summary>A clip of the game's sound library by name; none for a name the library lacks.</summary>
-    public static AudioClip? FindGameSound(string name) => IsGameSound(name) ? GameSounds.Create(name) : null;
+    public static AudioClip? FindGameSound(string name)
+    {
+        if (!IsGameSound(name)) return null;
+        lock (Synthesised)
+        {
+            if (!Synthesised.TryGetValue(name, out var clip)) Synthesised[name] = clip = GameSounds.Create(name);
+            return clip;
+        }
+    }
 
     public static bool IsGameSound(string name)
     {
