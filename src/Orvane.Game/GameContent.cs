@@ -28,6 +28,7 @@ public static class GameContent
     static void RegisterContent()
     {
         SortingLayers.Define([.. GameLayers.BackToFront]);
+        Art.GameSprites.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>

@@ -101,7 +101,7 @@ public sealed class HubTests
         Assert.Single(SceneObject.FindAllWithTag(PersistentObject.KeepAliveTag));
         Assert.Single(Scenes.FindObjectsOfType<Context>());
         Assert.Equal(MENU.HANGAR, Context.CurrentMenu);
-        Assert.Equal("Main", host.Text("PlaceholderCanvas/Title"));
+        Assert.Equal("Main", host.Text("PlaceholderCanvas/Panel/Title"));
         Messenger.Broadcast(MessengerKey.OpenHangar);
         Assert.Equal(1, heard);
     }
@@ -117,8 +117,8 @@ public sealed class HubTests
         host.Frame();
         Assert.Equal(scene, Scenes.ActiveName);
         Assert.True(Context.instance!.isInitialized);
-        Assert.Equal(scene == GameScenes.FirstFlight ? "First flight" : scene, host.Text("PlaceholderCanvas/Title"));
-        Assert.NotEmpty(host.Text("PlaceholderCanvas/Description"));
+        Assert.Equal(scene == GameScenes.FirstFlight ? "First flight" : scene, host.Text("PlaceholderCanvas/Panel/Title"));
+        Assert.NotEmpty(host.Text("PlaceholderCanvas/Panel/Description"));
     }
 
     [Fact]
