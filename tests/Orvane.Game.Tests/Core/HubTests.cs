@@ -47,7 +47,10 @@ public sealed class HubTests
         var prefs = FullSave(version);
         using var host = Start(prefs);
 
-        Assert.All(StorageService.ProgressKeys.Where(k => k != DBKeys.Version), k => Assert.False(prefs.HasKey(k), k));
+        // the player's level, experience and free points are written at every start, as on a first start
+        string[] rewritten = [DBKeys.PlayerLVL, DBKeys.PlayerExp, DBKeys.PlayerFreePoints];
+        Assert.All(StorageService.ProgressKeys.Where(k => k != DBKeys.Version && !rewritten.Contains(k)), k => Assert.False(prefs.HasKey(k), k));
+        Assert.Equal(["1", "0", "0"], rewritten.Select(k => prefs.GetString(k)));
         string[] survivors = [DBKeys.ReputationAll, DBKeys.EnergyLastAddedTime, DBKeys.User, DBKeys.SessionCount, .. DirectKeys];
         Assert.All(survivors, k => Assert.Equal("5", prefs.GetString(k)));
         Assert.Equal(2, new StorageService().Load<int>(DBKeys.Version));
@@ -183,7 +186,7 @@ public sealed class HubTests
     {
         using var host = TestHost.Start(GameScenes.Launch, o => o.PrefsOnDisk = true);
         var storage = new StorageService();
-        foreach (var key in AllKeys.Where(k => k != DBKeys.Version)) storage.Save(key, key.Length * 1.5f);
+        foreach (var key in AllKeys.Where(k => k != DBKeys.Version)) storage.Save(key, key.Length * 2f);
         var files = new JsonFileStorage();
         files.Save(DBKeys.Equipment, new List<int> { 4, 2 }, null);
         host.Advance(3);
@@ -194,7 +197,7 @@ public sealed class HubTests
         Assert.NotSame(before, host.Prefs);
         Assert.True(Context.instance!.isInitialized);
         storage = new StorageService();
-        Assert.All(AllKeys.Where(k => k != DBKeys.Version), k => Assert.Equal(k.Length * 1.5f, storage.Load<float>(k)));
+        Assert.All(AllKeys.Where(k => k != DBKeys.Version), k => Assert.Equal(k.Length * 2f, storage.Load<float>(k)));
         Assert.Equal(2, storage.Load<int>(DBKeys.Version));
         Assert.Equal([4, 2], new JsonFileStorage().Load<List<int>>(DBKeys.Equipment));
     }
