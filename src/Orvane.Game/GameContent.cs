@@ -1,6 +1,7 @@
 using Orvane.Engine;
 using Orvane.Engine.Assets;
 using Orvane.Engine.Localization;
+using Orvane.Engine.Rendering;
 using Orvane.GameCore.Scripts.Setups;
 using Orvane.SceneDefinitions;
 
@@ -29,6 +30,8 @@ public static class GameContent
     /// <summary>Sprites, clips, templates, sorting layers and tags; runs once per engine before the first scene.</summary>
     static void RegisterContent()
     {
+        SortingLayers.Define([.. GameLayers.BackToFront]);
+        Art.GameSprites.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>
@@ -38,7 +41,8 @@ public static class GameContent
         TermTable? terms = null;
         try { terms = AssetLoader.LoadFrom<TermTable>(assetsRoot, TermTable.AssetPath); }
         catch (AssetException e) { problems.AddRange(e.Problems); }
-        PlayerStateSetups.Read(assetsRoot, null, terms, problems);
+        var sprites = new HashSet<string>(Art.GameSprites.Names, StringComparer.Ordinal);
+        PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
         return problems;
     }
 }

@@ -73,6 +73,17 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void Recalculating_the_ship_figures_tells_each_listener_once()
+    {
+        using var host = TestHost.Start(GameScenes.Launch);
+        var hub = Context.instance!;
+        var told = 0;
+        hub.OnStatsChanged += () => told++;
+        hub.RecalculateStats();
+        Assert.Equal(1, told);
+    }
+
+    [Fact]
     public void A_hub_in_a_later_scene_removes_only_its_own_object_and_leaves_the_live_hub_untouched()
     {
         using var host = TestHost.Start(GameScenes.Launch);
@@ -93,7 +104,7 @@ public sealed class HubTests
         Assert.Single(SceneObject.FindAllWithTag(PersistentObject.KeepAliveTag));
         Assert.Single(Scenes.FindObjectsOfType<Context>());
         Assert.Equal(MENU.HANGAR, Context.CurrentMenu);
-        Assert.NotNull(host.Find<ScenePlaceholder>());
+        Assert.Equal("Main", host.Text("PlaceholderCanvas/Title"));
         Messenger.Broadcast(MessengerKey.OpenHangar);
         Assert.Equal(1, heard);
     }
@@ -109,7 +120,8 @@ public sealed class HubTests
         host.Frame();
         Assert.Equal(scene, Scenes.ActiveName);
         Assert.True(Context.instance!.isInitialized);
-        Assert.Contains(scene == GameScenes.FirstFlight ? "First flight" : scene, host.Text("ScenePlaceholder"));
+        Assert.Equal(scene == GameScenes.FirstFlight ? "First flight" : scene, host.Text("PlaceholderCanvas/Title"));
+        Assert.NotEmpty(host.Text("PlaceholderCanvas/Description"));
     }
 
     [Fact]
@@ -118,7 +130,14 @@ public sealed class HubTests
         using var host = TestHost.Start(GameScenes.Launch);
         var loader = host.Find<LaunchSceneLoader>();
 
-        host.Advance(1.99);
+        Assert.Equal("ORVANE", host.Text("LaunchCanvas/Title"));
+        host.Advance(1);
+        var fill = host.Object("LaunchCanvas/Progress/Fill").GetComponent<Engine.UI.Image>()!;
+        Assert.InRange(fill.FillAmount, 0.45f, 0.55f);
+        Assert.StartsWith("Loading", host.Text("LaunchCanvas/Status"));
+        Assert.Equal("", host.Text("LaunchCanvas/Error"));
+
+        host.Advance(0.99);
         Assert.Equal(GameScenes.Launch, Scenes.ActiveName);
         Assert.False(loader.Leaving);
 
@@ -157,6 +176,8 @@ public sealed class HubTests
         host.Advance(5);
         Assert.Equal(GameScenes.Launch, Scenes.ActiveName);
         Assert.Equal(hub.InitError, host.Find<LaunchSceneLoader>().Problem);
+        Assert.Equal(hub.InitError, host.Text("LaunchCanvas/Error"));
+        Assert.Equal("The game could not start", host.Text("LaunchCanvas/Status"));
         host.AssertNoErrors();
     }
 
