@@ -1,9 +1,12 @@
+using Orvane.AnalyticService;
+using Orvane.AudioService.Scripts;
 using Orvane.Engine;
+using Orvane.Engine.Rendering;
 using Orvane.Engine.Assets;
 using Orvane.Engine.Localization;
-using Orvane.Engine.Rendering;
 using Orvane.GameCore.Scripts.Setups;
 using Orvane.SceneDefinitions;
+using Utils;
 
 namespace Orvane;
 
@@ -16,6 +19,7 @@ public static class GameContent
         FirstScene = firstScene ?? GameScenes.Launch,
         Scenes = CreateScenes(),
         RegisterContent = RegisterContent,
+        BeforeFirstSceneLoad = { AnalyticsActivator.Activate, TermValidation.CheckLoadedTerms },
     };
 
     public static IReadOnlyList<ISceneDefinition> CreateScenes() =>
@@ -39,10 +43,20 @@ public static class GameContent
     {
         var problems = new List<string>();
         TermTable? terms = null;
-        try { terms = AssetLoader.LoadFrom<TermTable>(assetsRoot, TermTable.AssetPath); }
-        catch (AssetException e) { problems.AddRange(e.Problems); }
+        Check(() =>
+        {
+            terms = AssetLoader.LoadFrom<TermTable>(assetsRoot, TermTable.AssetPath);
+            problems.AddRange(TermValidation.Problems(terms));
+        });
+        Check(() => AssetLoader.LoadFrom<AudioSetup>(assetsRoot, AudioSetup.AssetPath));
         var sprites = new HashSet<string>(Art.GameSprites.Names, StringComparer.Ordinal);
         PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
         return problems;
+
+        void Check(Action load)
+        {
+            try { load(); }
+            catch (AssetException e) { problems.AddRange(e.Problems); }
+        }
     }
 }
