@@ -52,7 +52,8 @@ public static class GameContent
             problems.AddRange(TermValidation.Problems(terms));
         });
         Check(() => AssetLoader.LoadFrom<AudioSetup>(assetsRoot, AudioSetup.AssetPath));
-        PlayerStateSetups.Read(assetsRoot, null, terms, problems);
+        var sprites = new HashSet<string>(Art.GameSprites.Names, StringComparer.Ordinal);
+        PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
         return problems;
 
         void Check(Action load)
