@@ -1,7 +1,7 @@
 namespace Orvane.Bench;
 
 /// <summary>
-/// dotnet run -c Release --project bench/Orvane.Bench [-- frame | startup | render PATH]
+/// dotnet run -c Release --project bench/Orvane.Bench [-- frame | startup | render PATH | render-scene PATH]
 /// With no argument runs the frame and start-up figures.
 /// </summary>
 static class BenchMain
@@ -23,8 +23,10 @@ static class BenchMain
                 return 0;
             case "render" when args.Length == 2:
                 return RenderCheck.Run(args[1]);
+            case "render-scene" when args.Length == 2:
+                return RenderCheck.RunScene(args[1]);
             default:
-                Console.Error.WriteLine("usage: Orvane.Bench [frame | startup | render PATH]");
+                Console.Error.WriteLine("usage: Orvane.Bench [frame | startup | render PATH | render-scene PATH]");
                 return 2;
         }
     }

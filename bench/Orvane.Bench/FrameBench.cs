@@ -5,6 +5,7 @@ using Orvane.Engine.Physics2D;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.Testing;
 using Orvane.Engine.Tweening;
+using Orvane.Engine.UI;
 
 namespace Orvane.Bench;
 
@@ -18,6 +19,9 @@ static class FrameBench
     const int TimedCalls = 50;
     const int Triggers = 100;
     const int RunningTweens = 200;
+    const int Labels = 30;
+    static readonly Sprite ShipSprite = new("bench/ship", 64, 64);
+    static readonly Sprite PanelSprite = new("bench/panel", 48, 48) { NineSlice = new Borders(16, 16, 16, 16) };
     const int WarmupFrames = 3000;
     const int MeasuredFrames = 5000;
     const float Dt = 1f / 90;
@@ -61,7 +65,7 @@ static class FrameBench
         var p99 = Us(ticks[(int)(ticks.Length * 0.99)]);
         var perFrame = allocated / (double)MeasuredFrames;
 
-        Console.WriteLine($"scene: {Movers} moving objects with per-frame hooks, {RunningTweens} running tweens, " +
+        Console.WriteLine($"scene: {Movers} moving sprites with per-frame hooks, {RunningTweens} running tweens, {Labels} sliced panels with labels, " +
                           $"{Triggers} trigger colliders (half on moving bodies), " +
                           $"{TimedCalls} repeating timed calls, " +
                           $"{list.Commands.Count} draw commands per frame");
@@ -72,12 +76,15 @@ static class FrameBench
 
     static void Build()
     {
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag };
+        camera.AddComponent<Camera>();
         var root = new SceneObject("Root");
         for (var i = 0; i < Movers; i++)
         {
             var o = new SceneObject($"Mover{i}", root.Transform);
             o.Transform.Position = new Vector3(i % 20 * 0.5f - 5, i / 20 * 0.5f - 4, 0);
             o.AddComponent<Mover>(m => m.Phase = i * 0.1f);
+            o.AddComponent<SpriteRenderer>(r => r.Sprite = ShipSprite);
             // endless pulses, so the same number of tweens runs in every measured frame
             if (i < RunningTweens) o.Transform.TweenScale(1.2f, 0.4f + i % 7 * 0.1f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
         }
@@ -93,6 +100,19 @@ static class FrameBench
             }
             else o.AddComponent<BoxCollider2D>(c => c.Size = new Vector2(0.6f, 0.6f));
             o.AddComponent<ContactCounter>();
+        }
+        // a screen of UI on top: sliced panels with labels
+        var canvas = new SceneObject("Canvas", rect: true);
+        canvas.AddComponent<Canvas>(c => c.Mode = CanvasMode.ScreenOverlay);
+        for (var i = 0; i < Labels; i++)
+        {
+            var panel = new SceneObject($"Panel{i}", canvas.Transform, rect: true);
+            panel.Rect!.SizeDelta = new Vector2(300, 80);
+            panel.Rect.AnchoredPosition = new Vector2(i % 3 * 320 - 320, i / 3 * 90 - 450);
+            panel.AddComponent<Image>(img => { img.Sprite = PanelSprite; img.Type = ImageType.Sliced; });
+            var text = new SceneObject("Text", panel.Transform, rect: true);
+            text.Rect!.SizeDelta = new Vector2(280, 70);
+            text.AddComponent<Label>(l => { l.Text = $"Credits {i * 125}"; l.FontSize = 32; });
         }
         for (var i = 0; i < TimedCalls; i++)
         {

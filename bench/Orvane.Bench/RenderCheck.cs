@@ -4,6 +4,8 @@ using Orvane.Engine;
 using Orvane.Engine.Audio;
 using Orvane.Engine.Raylib;
 using Orvane.Engine.Rendering;
+using Orvane.Engine.Testing;
+using Orvane.Engine.UI;
 
 namespace Orvane.Bench;
 
@@ -16,6 +18,50 @@ namespace Orvane.Bench;
 static class RenderCheck
 {
     public const string Sample = "Привет, Hello ★";
+
+    /// <summary>
+    /// A small scene through the whole pipeline (engine, render system, window backend): a camera with a background,
+    /// a world sprite up and to the left of the centre, turned 90°, and a label on a screen canvas.
+    /// </summary>
+    public static int RunScene(string path)
+    {
+        var log = new ConsoleLogSink();
+        GameEngine? engine = null;
+        try
+        {
+            return RaylibCapture.RenderToPng(measurer =>
+            {
+                var options = new EngineOptions { FirstScene = "Check", Scenes = [new DelegateScene("Check", BuildScene)] };
+                engine = new GameEngine(options, new TestPlatform { Text = measurer });
+                engine.Boot();
+                engine.Frame(0.01f);
+                var list = new DrawList();
+                engine.BuildDrawList(list);
+                return list;
+            }, path, null, log) ? 0 : 1;
+        }
+        finally { engine?.Dispose(); }
+    }
+
+    static void BuildScene()
+    {
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag };
+        camera.AddComponent<Camera>(c => c.Background = new Color(0.05f, 0.05f, 0.2f));
+        var ship = new SceneObject("Ship");
+        ship.Transform.Position = new Vector3(-2, 3, 0);
+        ship.AddComponent<SpriteRenderer>(r => r.Sprite = Quadrants);
+        var turned = new SceneObject("Turned");
+        turned.Transform.Position = new Vector3(2, 3, 0);
+        turned.Transform.EulerAngles = new Vector3(0, 0, 90);
+        turned.AddComponent<SpriteRenderer>(r => r.Sprite = Quadrants);
+
+        var canvas = new SceneObject("Canvas", rect: true);
+        canvas.AddComponent<Canvas>(c => c.Mode = CanvasMode.ScreenOverlay);
+        var label = new SceneObject("Label", canvas.Transform, rect: true);
+        label.Rect!.SizeDelta = new Vector2(800, 120);
+        label.Rect.AnchoredPosition = new Vector2(0, -600);
+        label.AddComponent<Label>(l => { l.Text = "Привет, пилот"; l.FontSize = 72; l.Color = Color.White; });
+    }
 
     public static int Run(string path)
     {
@@ -42,6 +88,9 @@ static class RenderCheck
         list.NineSlice(Framed, new Rect(100, 400, 600, 200), 2, Color.White);
         list.Text(Sample, new Vector2(100, 800), 80, Color.White);
         list.Text("→ 45°", new Vector2(800, 700), 60, new Color(1, 1, 0), 45);
+        list.Text("Bold", new Vector2(100, 1700), 60, Color.White, 0, FontStyle.Bold);
+        list.Text("Italic", new Vector2(400, 1700), 60, Color.White, 0, FontStyle.Italic);
+        list.Text("Normal", new Vector2(700, 1700), 60, Color.White);
         ReadOnlySpan<StripVertex> strip =
         [
             new(new(100, 1000), new(0, 1), new Color(1, 1, 0)),
@@ -63,7 +112,7 @@ static class RenderCheck
     }
 
     /// <summary>Red top-left, green top-right, blue bottom-left, white bottom-right (row 0 is the top).</summary>
-    static readonly Sprite Quadrants = new("check/quadrants", 16, 16, () => Fill(16, 16, (x, y) =>
+    static readonly Sprite Quadrants = new("check/quadrants", 128, 128, () => Fill(16, 16, (x, y) =>
         (x < 8, y < 8) switch
         {
             (true, true) => (255, 0, 0),

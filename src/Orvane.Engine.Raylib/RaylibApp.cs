@@ -19,6 +19,7 @@ public static class RaylibApp
     public static int Run(EngineOptions options, AppSettings settings)
     {
         var log = settings.Log;
+        var startedAt = System.Diagnostics.Stopwatch.GetTimestamp();
         if (DisplayCheck.Problem() is { } noDisplay)
         {
             log.Write(LogLevel.Error, noDisplay);
@@ -50,7 +51,7 @@ public static class RaylibApp
         try
         {
             using var engine = new GameEngine(options, platform);
-            exitCode = Loop(engine, renderer, audio, settings);
+            exitCode = Loop(engine, renderer, audio, settings, startedAt);
         }
         catch (Exception e)
         {
@@ -68,7 +69,7 @@ public static class RaylibApp
         return exitCode;
     }
 
-    static int Loop(GameEngine engine, RaylibRenderer renderer, IAudioBackend audio, AppSettings settings)
+    static int Loop(GameEngine engine, RaylibRenderer renderer, IAudioBackend audio, AppSettings settings, long startedAt)
     {
         // Ctrl+C and SIGTERM close the window like its close button, so saves are flushed on the way out
         var quit = false;
@@ -78,14 +79,15 @@ public static class RaylibApp
         try
         {
             engine.Boot();
-            var code = RunFrames(engine, renderer, audio, settings, () => quit);
+            var code = RunFrames(engine, renderer, audio, settings, startedAt, () => quit);
             settings.Log.Write(LogLevel.Info, quit ? "Asked to quit; closing" : "Closing");
             return code;
         }
         finally { Console.CancelKeyPress -= onCancel; }
     }
 
-    static int RunFrames(GameEngine engine, RaylibRenderer renderer, IAudioBackend audio, AppSettings settings, Func<bool> quitRequested)
+    static int RunFrames(GameEngine engine, RaylibRenderer renderer, IAudioBackend audio, AppSettings settings, long startedAt,
+        Func<bool> quitRequested)
     {
         var log = settings.Log;
         var frame = new DrawList();
@@ -106,6 +108,8 @@ public static class RaylibApp
             renderer.Render(frame);
             renderer.Present();
             frames++;
+            if (frames == 1)
+                log.Write(LogLevel.Info, $"First frame shown {System.Diagnostics.Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds:0} ms after start-up");
 
             var framesDone = settings.Frames > 0 && frames >= settings.Frames;
             if (shotPending && (Time.UnscaledSeconds + 1e-6 >= settings.ScreenshotAfter || framesDone))

@@ -120,8 +120,13 @@ public sealed unsafe class RaylibFonts : ITextMeasurer, IDisposable
             start.ArgumentList.Add("DejaVu Sans:lang=ru");
             using var process = Process.Start(start);
             if (process is null) return null;
-            var output = process.StandardOutput.ReadToEnd().Trim();
-            if (!process.WaitForExit(3000)) { process.Kill(); return null; }
+            var read = process.StandardOutput.ReadToEndAsync();
+            if (!read.Wait(3000) || !process.WaitForExit(1000))
+            {
+                process.Kill();
+                return null;
+            }
+            var output = read.Result.Trim();
             var ext = Path.GetExtension(output).ToLowerInvariant();
             return process.ExitCode == 0 && (ext == ".ttf" || ext == ".otf") && System.IO.File.Exists(output) ? output : null;
         }
@@ -144,8 +149,18 @@ public sealed unsafe class RaylibFonts : ITextMeasurer, IDisposable
     {
         var image = LoadImageFromTexture(_font.Texture);
         if (image.Data == null) return false;
-        ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        ImageAlphaPremultiply(ref image);
+        if (image.Format == PixelFormat.UncompressedGrayAlpha)
+        {
+            // white glyphs: premultiplied grey equals the coverage, so copy alpha into grey in place
+            var bytes = (byte*)image.Data;
+            var count = image.Width * image.Height;
+            for (var i = 0; i < count; i++) bytes[2 * i] = bytes[2 * i + 1];
+        }
+        else
+        {
+            ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            ImageAlphaPremultiply(ref image);
+        }
         var texture = LoadTextureFromImage(image);
         UnloadImage(image);
         if (texture.Id == 0) return false;
@@ -192,18 +207,19 @@ public sealed unsafe class RaylibFonts : ITextMeasurer, IDisposable
 
     public float Descent(float fontSize) => (_font.BaseSize - _baseline) * Scale(fontSize);
 
+    /// <summary>Slant of italic text: horizontal shift per pixel above the baseline.</summary>
+    const float ItalicSlant = 0.2f;
+
     /// <summary>
     /// Draws one line with its baseline starting at <paramref name="baselineLeft"/> (render-texture pixels, y down),
-    /// turned by <paramref name="rotation"/> degrees counter-clockwise as seen on screen.
+    /// turned by <paramref name="rotation"/> degrees counter-clockwise as seen on screen. Bold and italic are drawn
+    /// from the one face (thickened, slanted) so they keep the advances the measurer reports.
     /// </summary>
-    public void Draw(string text, Vector2 baselineLeft, float fontSize, float rotation, Rgba8 premultiplied)
+    public void Draw(string text, Vector2 baselineLeft, float fontSize, float rotation, Rgba8 premultiplied, FontStyle style = FontStyle.Normal)
     {
         if (string.IsNullOrEmpty(text) || fontSize <= 0) return;
-        var scale = Scale(fontSize);
-        var spacing = _spacingPerSize * fontSize;
-        var texW = (float)_font.Texture.Width;
-        var texH = (float)_font.Texture.Height;
-        var top = -_baseline * scale;
+        var bold = style is FontStyle.Bold or FontStyle.BoldItalic;
+        var slant = style is FontStyle.Italic or FontStyle.BoldItalic ? ItalicSlant : 0f;
 
         Rlgl.PushMatrix();
         Rlgl.Translatef(baselineLeft.X, baselineLeft.Y, 0);
@@ -211,7 +227,21 @@ public sealed unsafe class RaylibFonts : ITextMeasurer, IDisposable
         Rlgl.SetTexture(_font.Texture.Id);
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(premultiplied.R, premultiplied.G, premultiplied.B, premultiplied.A);
-        float pen = 0;
+        Glyphs(text, fontSize, 0, slant);
+        if (bold) Glyphs(text, fontSize, MathF.Max(1f, fontSize / 24f), slant);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.PopMatrix();
+    }
+
+    void Glyphs(string text, float fontSize, float shift, float slant)
+    {
+        var scale = Scale(fontSize);
+        var spacing = _spacingPerSize * fontSize;
+        var texW = (float)_font.Texture.Width;
+        var texH = (float)_font.Texture.Height;
+        var top = -_baseline * scale;
+        var pen = shift;
         for (var i = 0; i < text.Length; i++)
         {
             var cp = CodepointAt(text, ref i);
@@ -228,16 +258,16 @@ public sealed unsafe class RaylibFonts : ITextMeasurer, IDisposable
                 var v0 = (rec.Y - _padding) / texH;
                 var u1 = (rec.X + rec.Width + _padding) / texW;
                 var v1 = (rec.Y + rec.Height + _padding) / texH;
-                Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(x, y);
-                Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(x, y + h);
-                Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(x + w, y + h);
-                Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(x + w, y);
+                // y is negative above the baseline; italic leans the top to the right
+                var leanTop = -y * slant;
+                var leanBottom = -(y + h) * slant;
+                Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(x + leanTop, y);
+                Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(x + leanBottom, y + h);
+                Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(x + w + leanBottom, y + h);
+                Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(x + w + leanTop, y);
             }
             pen += Advance(g) * scale + spacing;
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        Rlgl.PopMatrix();
     }
 
     public void Dispose()

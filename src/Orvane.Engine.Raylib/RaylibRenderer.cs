@@ -174,7 +174,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (string.IsNullOrEmpty(c.Text)) return;
         var color = Rgba8.Premultiplied(c.Color);
         if (color.A == 0) return;
-        _fonts.Draw(c.Text, new Vector2(c.P0.X, H - c.P0.Y), c.FontSize, c.Rotation, color);
+        _fonts.Draw(c.Text, new Vector2(c.P0.X, H - c.P0.Y), c.FontSize, c.Rotation, color, c.Style);
     }
 
     /// <summary>A triangle strip, drawn as its triangles (rlgl batches triangles, not strips).</summary>

@@ -1,5 +1,9 @@
+using System.Numerics;
 using System.Reflection;
+using Orvane.Engine.Physics2D;
+using Orvane.Engine.Rendering;
 using Orvane.Engine.Storage;
+using Orvane.Engine.UI;
 
 namespace Orvane.Engine.Testing;
 
@@ -20,6 +24,8 @@ public sealed class TestHostOptions
     public string? DataPath { get; set; }
     /// <summary>Engine options for a first scene; the game's own content when not set.</summary>
     public Func<string, EngineOptions>? Content { get; set; }
+    /// <summary>Whether the fake advert network has a video ready.</summary>
+    public bool AdsLoaded { get; set; }
     /// <summary>Last word on the platform of each engine the host starts (first start and every restart).</summary>
     public Action<TestPlatform>? Platform { get; set; }
 }
@@ -47,13 +53,26 @@ public sealed class TestHost : IDisposable
         _content = options.Content ?? GameContentFactory();
         Utc = new FakeUtcClock(options.Utc);
         Touch = new ScriptedInput();
+        Audio = new RecordingAudio();
         Random = new ScriptedRandom(options.Seed);
         _ownsDataPath = options.DataPath is null;
         DataPath = options.DataPath ?? Path.Combine(Path.GetTempPath(), "orvane-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataPath);
         Log = new CapturedLog();
         Prefs = options.Prefs ?? OpenPrefs();
-        (Engine, Platform, Frames) = Boot();
+        try { (Engine, Platform, Frames) = Boot(); }
+        catch
+        {
+            DeleteDataPath();
+            throw;
+        }
+    }
+
+    void DeleteDataPath()
+    {
+        if (!_ownsDataPath) return;
+        try { Directory.Delete(DataPath, recursive: true); }
+        catch (IOException) { }
     }
 
     public static TestHost Start(string firstScene, Action<TestHostOptions>? configure = null)
@@ -76,6 +95,11 @@ public sealed class TestHost : IDisposable
     public ManualFrames Frames { get; private set; }
     public FakeUtcClock Utc { get; }
     public ScriptedInput Touch { get; }
+    public RecordingAudio Audio { get; }
+    public FakeRewardedVideoSdk Ads => Platform.Ads as FakeRewardedVideoSdk
+                                       ?? throw new TestHostException("The advert network is not the fake one");
+    public FakeAnalyticsSdk Analytics => Platform.Analytics as FakeAnalyticsSdk
+                                         ?? throw new TestHostException("The analytics service is not the fake one");
     public ScriptedRandom Random { get; }
     public IPreferenceStore Prefs { get; private set; }
     public string DataPath { get; }
@@ -90,12 +114,14 @@ public sealed class TestHost : IDisposable
         var platform = new TestPlatform
         {
             Input = Touch,
+            Audio = Audio,
             Prefs = Prefs,
             PersistentDataPath = DataPath,
             Clock = Utc,
             Random = Random,
             CapturedLog = Log,
         };
+        ((FakeRewardedVideoSdk)platform.Ads).Loaded = _options.AdsLoaded;
         _options.Platform?.Invoke(platform);
         var engine = new GameEngine(_content(_firstScene), platform);
         var frames = new ManualFrames(engine, Utc, _options.FrameSeconds);
@@ -157,6 +183,67 @@ public sealed class TestHost : IDisposable
         throw new TestHostException($"Object '{path}' shows no text");
     }
 
+    /// <summary>
+    /// Presses and releases the finger on the centre of a UI object (by path or unique name), then settles one
+    /// frame. Fails when the object is inactive, not interactable, or covered by another object at that point.
+    /// </summary>
+    public void Click(string path)
+    {
+        var o = Object(path);
+        if (o.GetComponent<Selectable>() is { } selectable && !selectable.IsInteractable())
+            throw new TestHostException($"'{path}' is not interactable");
+        var rect = o.Rect ?? throw new TestHostException($"'{path}' is not a UI object; use ClickWorld");
+        var canvas = o.GetComponentInParent<Canvas>();
+        var camera = canvas is not null && canvas.EffectiveMode == CanvasMode.World ? canvas.WorldCamera ?? Camera.Main : null;
+        Tap(o, path, rect.ScreenBounds(camera).Center);
+    }
+
+    /// <summary>Presses and releases the finger on a world object's collider centre, then settles one frame.</summary>
+    public void ClickWorld(string path)
+    {
+        var o = Object(path);
+        var collider = o.GetComponent<Collider2D>() ?? throw new TestHostException($"'{path}' has no collider to press");
+        var camera = Camera.Main ?? throw new TestHostException("There is no main camera to aim through");
+        var world = o.Transform.TransformPoint(new Vector3(collider.Offset, 0));
+        var screen = camera.WorldToScreenPoint(world);
+        Tap(o, path, new Vector2(screen.X, screen.Y));
+    }
+
+    void Tap(SceneObject target, string path, Vector2 at)
+    {
+        var hit = PointerSystem.Raycast(Engine, at, out _);
+        if (hit is null || (hit != target && !hit.Transform.IsChildOf(target.Transform)))
+            throw new TestHostException(
+                $"'{path}' cannot be pressed at ({at.X:0}, {at.Y:0}): {(hit is null ? "nothing takes the hit there" : $"'{hit.Name}' lies on top")}");
+        Touch.Down(at);
+        Frame();
+        Touch.Up(at);
+        Frame();
+    }
+
+    /// <summary>Sets a slider's value as code would (its change event fires), then settles one frame.</summary>
+    public void SetSlider(string path, float value)
+    {
+        var slider = Object(path).GetComponent<Slider>() ?? throw new TestHostException($"'{path}' has no slider");
+        slider.Value = value;
+        Frame();
+    }
+
+    /// <summary>Drags the finger in a straight line over <paramref name="seconds"/> and lifts it, then settles one frame.</summary>
+    public void Swipe(Vector2 from, Vector2 to, float seconds = 0.2f)
+    {
+        var frames = Frames.FramesFor(seconds);
+        Touch.Down(from);
+        Frame();
+        for (var i = 1; i <= frames; i++)
+        {
+            Touch.Move(Vector2.Lerp(from, to, (float)i / frames));
+            Frame();
+        }
+        Touch.Up(to);
+        Frame();
+    }
+
     /// <summary>The errors logged since the last call; they no longer fail a strict test.</summary>
     public IReadOnlyList<string> TakeErrors()
     {
@@ -180,11 +267,7 @@ public sealed class TestHost : IDisposable
         finally
         {
             ProcessStatics.ResetAll();
-            if (_ownsDataPath)
-            {
-                try { Directory.Delete(DataPath, recursive: true); }
-                catch (IOException) { }
-            }
+            DeleteDataPath();
         }
         if (_options.Strict) AssertNoErrors();
     }

@@ -1,5 +1,12 @@
+using Orvane.AnalyticService;
+using Orvane.AudioService.Scripts;
 using Orvane.Engine;
+using Orvane.Engine.Rendering;
+using Orvane.Engine.Assets;
+using Orvane.Engine.Localization;
+using Orvane.GameCore.Scripts.Setups;
 using Orvane.SceneDefinitions;
+using Utils;
 
 namespace Orvane;
 
@@ -12,6 +19,7 @@ public static class GameContent
         FirstScene = firstScene ?? GameScenes.Launch,
         Scenes = CreateScenes(),
         RegisterContent = RegisterContent,
+        BeforeFirstSceneLoad = { AnalyticsActivator.Activate, TermValidation.CheckLoadedTerms },
     };
 
     public static IReadOnlyList<ISceneDefinition> CreateScenes() =>
@@ -26,12 +34,28 @@ public static class GameContent
     /// <summary>Sprites, clips, templates, sorting layers and tags; runs once per engine before the first scene.</summary>
     static void RegisterContent()
     {
+        SortingLayers.Define([.. GameLayers.BackToFront]);
+        Art.GameSprites.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>
     public static IReadOnlyList<string> ValidateAssets(string assetsRoot)
     {
         var problems = new List<string>();
+        TermTable? terms = null;
+        Check(() =>
+        {
+            terms = AssetLoader.LoadFrom<TermTable>(assetsRoot, TermTable.AssetPath);
+            problems.AddRange(TermValidation.Problems(terms));
+        });
+        Check(() => AssetLoader.LoadFrom<AudioSetup>(assetsRoot, AudioSetup.AssetPath));
+        PlayerStateSetups.Read(assetsRoot, null, terms, problems);
         return problems;
+
+        void Check(Action load)
+        {
+            try { load(); }
+            catch (AssetException e) { problems.AddRange(e.Problems); }
+        }
     }
 }

@@ -37,13 +37,7 @@ public sealed class WindowSmokeTests : IDisposable
     [WindowFact]
     public void The_renderer_draws_a_hand_made_frame_where_it_says()
     {
-        var shot = Path.Combine(_temp, "render.png");
-        using var x = XServer.Start();
-
-        var result = AppProcess.Run(AppProcess.BenchDll, ["render", shot], Timeout, x.Display);
-
-        Assert.True(result.ExitCode == 0 && File.Exists(shot), result.ToString());
-        var png = Png.Read(shot);
+        var (png, result) = RenderCheck("render");
         Assert.Equal((1080, 1920), (png.Width, png.Height));
         var textWidth = float.Parse(result.Output.Split("text_width=")[1].Split('\n')[0], System.Globalization.CultureInfo.InvariantCulture);
         var frame = new LogicalFrame(png);
@@ -75,11 +69,7 @@ public sealed class WindowSmokeTests : IDisposable
             (650, 1550, (0, 0, 0), "tiled sprite, second period, left half"),
             (750, 1550, (255, 255, 255), "tiled sprite, second period, right half"),
         ];
-        var wrong = probes
-            .Where(p => !Near(frame[p.X, p.Y], p.Colour))
-            .Select(p => $"{p.What} at ({p.X}, {p.Y}): expected {p.Colour}, got {frame[p.X, p.Y]}")
-            .ToList();
-        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+        frame.AssertProbes(probes);
 
         // the line "Привет, Hello ★" at 80 px with its baseline at y = 800 starting at x = 100
         var lit = frame.Lit(80, 740, 790, 900, p => p.R > 128 && p.G > 128 && p.B > 128);
@@ -100,6 +90,43 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Contains("wave=2205,22050,1", result.Output);
     }
 
+    [WindowFact]
+    public void A_scene_reaches_the_window_with_world_y_up_rotation_counter_clockwise_and_centred_text()
+    {
+        var frame = new LogicalFrame(RenderCheck("render-scene").Png);
+        // 192 px per unit around the screen centre (540, 960): the sprites sit at world (∓2, 3), 1.28 units wide
+        (int X, int Y, (int R, int G, int B) Colour, string What)[] probes =
+        [
+            (540, 960, Background, "camera background"),
+            (95, 1597, (255, 0, 0), "upright sprite, top-left"),
+            (217, 1597, (0, 255, 0), "upright sprite, top-right"),
+            (95, 1475, (0, 0, 255), "upright sprite, bottom-left"),
+            (217, 1475, (255, 255, 255), "upright sprite, bottom-right"),
+            (863, 1597, (0, 255, 0), "sprite turned 90°: its top-right is now top-left"),
+            (985, 1597, (255, 255, 255), "sprite turned 90°: its bottom-right is now top-right"),
+            (863, 1475, (255, 0, 0), "sprite turned 90°: its top-left is now bottom-left"),
+            (985, 1475, (0, 0, 255), "sprite turned 90°: its bottom-left is now bottom-right"),
+        ];
+        frame.AssertProbes(probes);
+
+        // the label's 800 × 120 box is centred on (540, 360)
+        var lit = frame.Lit(100, 250, 980, 470, p => p.R > 128 && p.G > 128 && p.B > 128);
+        Assert.NotEmpty(lit);
+        Assert.InRange((lit.Min(p => p.X) + lit.Max(p => p.X)) / 2.0, 530, 550);
+        Assert.InRange(lit.Min(p => p.Y), 300, 360);
+        Assert.InRange(lit.Max(p => p.Y), 360, 420);
+    }
+
+    /// <summary>Runs one of the bench's render checks and reads the frame it saved.</summary>
+    (Png Png, ProcessResult Result) RenderCheck(string check)
+    {
+        var shot = Path.Combine(_temp, check + ".png");
+        using var x = XServer.Start();
+        var result = AppProcess.Run(AppProcess.BenchDll, [check, shot], Timeout, x.Display);
+        Assert.True(result.ExitCode == 0 && File.Exists(shot), result.ToString());
+        return (Png.Read(shot), result);
+    }
+
     static readonly (int, int, int) Background = (13, 13, 51);
 
     static bool Near((int R, int G, int B) actual, (int R, int G, int B) expected) =>
@@ -115,6 +142,15 @@ public sealed class WindowSmokeTests : IDisposable
                 var p = png[x, png.Height - 1 - y];
                 return (p.R, p.G, p.B);
             }
+        }
+
+        public void AssertProbes((int X, int Y, (int R, int G, int B) Colour, string What)[] probes)
+        {
+            var wrong = probes
+                .Where(p => !Near(this[p.X, p.Y], p.Colour))
+                .Select(p => $"{p.What} at ({p.X}, {p.Y}): expected {p.Colour}, got {this[p.X, p.Y]}")
+                .ToList();
+            Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         }
 
         public List<(int X, int Y)> Lit(int x0, int y0, int x1, int y1, Func<(int R, int G, int B), bool> test)

@@ -1,4 +1,7 @@
+using Orvane.AnalyticService;
+using Orvane.AudioService.Scripts;
 using Orvane.Engine;
+using Orvane.Engine.Audio;
 
 namespace Orvane.SceneDefinitions;
 
@@ -8,8 +11,15 @@ public static class HubBuilder
     public static SceneObject Build()
     {
         var hub = new SceneObject("Hub") { Tag = PersistentObject.KeepAliveTag };
-        hub.AddComponent<Context>();
+        var context = hub.AddComponent<Context>();
         hub.AddComponent<PersistentObject>();
+        hub.AddComponent<GameTexts>();
+        context._analyticService = hub.AddComponent<AnalyticService.AnalyticService>();
+        hub.AddComponent<AnalyticsSender>();
+        var audio = hub.AddComponent<AudioService.Scripts.AudioService>();
+        audio._audioSetup = AudioSetup.Shared;
+        audio._audioSource = hub.AddComponent<AudioSource>();
+        context._audioService = audio;
         return hub;
     }
 }

@@ -1,8 +1,9 @@
 using Orvane.Engine;
+using Orvane.UiKit;
 
 namespace Orvane.SceneDefinitions;
 
-/// <summary>A scene whose screens are not built yet: it carries the hub and says which scene it is.</summary>
+/// <summary>A scene whose screens are not built yet: it carries the hub and says on screen which scene it is.</summary>
 public sealed class PlaceholderScene(string name, string title, string description) : ISceneDefinition
 {
     public string Name { get; } = name;
@@ -10,19 +11,12 @@ public sealed class PlaceholderScene(string name, string title, string descripti
     public void Build()
     {
         HubBuilder.Build();
-        new SceneObject("ScenePlaceholder").AddComponent<ScenePlaceholder>(p =>
-        {
-            p.Title = title;
-            p.Description = description;
-        });
+        var canvas = Ui.ScreenCanvas("PlaceholderCanvas", GameLayers.UI);
+        var t = canvas.Transform;
+        Ui.Image(t, "Backdrop", null, ScreenLook.Space, Place.Fill());
+        Ui.Image(t, "Background", "bg/space", Color.White, Place.Fill());
+        Ui.Label(t, "Title", title, 110, ScreenLook.Title, Place.Centre(0, 120, 1000, 160),
+            style: Orvane.Engine.Rendering.FontStyle.Bold);
+        Ui.Label(t, "Description", description, 44, ScreenLook.Text, Place.Centre(0, -40, 940, 160));
     }
-}
-
-/// <summary>Names the scene on screen until its own screens exist.</summary>
-public sealed class ScenePlaceholder : Script
-{
-    public string Title = "";
-    public string Description = "";
-
-    public string Text => $"{Title}\n{Description}";
 }

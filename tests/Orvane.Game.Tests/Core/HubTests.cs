@@ -47,7 +47,10 @@ public sealed class HubTests
         var prefs = FullSave(version);
         using var host = Start(prefs);
 
-        Assert.All(StorageService.ProgressKeys.Where(k => k != DBKeys.Version), k => Assert.False(prefs.HasKey(k), k));
+        // the player's level, experience and free points are written at every start, as on a first start
+        string[] rewritten = [DBKeys.PlayerLVL, DBKeys.PlayerExp, DBKeys.PlayerFreePoints];
+        Assert.All(StorageService.ProgressKeys.Where(k => k != DBKeys.Version && !rewritten.Contains(k)), k => Assert.False(prefs.HasKey(k), k));
+        Assert.Equal(["1", "0", "0"], rewritten.Select(k => prefs.GetString(k)));
         string[] survivors = [DBKeys.ReputationAll, DBKeys.EnergyLastAddedTime, DBKeys.User, DBKeys.SessionCount, .. DirectKeys];
         Assert.All(survivors, k => Assert.Equal("5", prefs.GetString(k)));
         Assert.Equal(2, new StorageService().Load<int>(DBKeys.Version));
@@ -67,6 +70,17 @@ public sealed class HubTests
         host.Frame();
         Assert.Equal(MENU.LOCATION, Context.GetCurrentMenu());
         Assert.Equal(90, Application.TargetFrameRate);
+    }
+
+    [Fact]
+    public void Recalculating_the_ship_figures_tells_each_listener_once()
+    {
+        using var host = TestHost.Start(GameScenes.Launch);
+        var hub = Context.instance!;
+        var told = 0;
+        hub.OnStatsChanged += () => told++;
+        hub.RecalculateStats();
+        Assert.Equal(1, told);
     }
 
     [Fact]
@@ -90,7 +104,7 @@ public sealed class HubTests
         Assert.Single(SceneObject.FindAllWithTag(PersistentObject.KeepAliveTag));
         Assert.Single(Scenes.FindObjectsOfType<Context>());
         Assert.Equal(MENU.HANGAR, Context.CurrentMenu);
-        Assert.NotNull(host.Find<ScenePlaceholder>());
+        Assert.Equal("Main", host.Text("PlaceholderCanvas/Title"));
         Messenger.Broadcast(MessengerKey.OpenHangar);
         Assert.Equal(1, heard);
     }
@@ -106,7 +120,8 @@ public sealed class HubTests
         host.Frame();
         Assert.Equal(scene, Scenes.ActiveName);
         Assert.True(Context.instance!.isInitialized);
-        Assert.Contains(scene == GameScenes.FirstFlight ? "First flight" : scene, host.Text("ScenePlaceholder"));
+        Assert.Equal(scene == GameScenes.FirstFlight ? "First flight" : scene, host.Text("PlaceholderCanvas/Title"));
+        Assert.NotEmpty(host.Text("PlaceholderCanvas/Description"));
     }
 
     [Fact]
@@ -115,7 +130,14 @@ public sealed class HubTests
         using var host = TestHost.Start(GameScenes.Launch);
         var loader = host.Find<LaunchSceneLoader>();
 
-        host.Advance(1.99);
+        Assert.Equal("ORVANE", host.Text("LaunchCanvas/Title"));
+        host.Advance(1);
+        var fill = host.Object("LaunchCanvas/Progress/Fill").GetComponent<Engine.UI.Image>()!;
+        Assert.InRange(fill.FillAmount, 0.45f, 0.55f);
+        Assert.StartsWith("Loading", host.Text("LaunchCanvas/Status"));
+        Assert.Equal("", host.Text("LaunchCanvas/Error"));
+
+        host.Advance(0.99);
         Assert.Equal(GameScenes.Launch, Scenes.ActiveName);
         Assert.False(loader.Leaving);
 
@@ -154,6 +176,8 @@ public sealed class HubTests
         host.Advance(5);
         Assert.Equal(GameScenes.Launch, Scenes.ActiveName);
         Assert.Equal(hub.InitError, host.Find<LaunchSceneLoader>().Problem);
+        Assert.Equal(hub.InitError, host.Text("LaunchCanvas/Error"));
+        Assert.Equal("The game could not start", host.Text("LaunchCanvas/Status"));
         host.AssertNoErrors();
     }
 
@@ -162,7 +186,7 @@ public sealed class HubTests
     {
         using var host = TestHost.Start(GameScenes.Launch, o => o.PrefsOnDisk = true);
         var storage = new StorageService();
-        foreach (var key in AllKeys.Where(k => k != DBKeys.Version)) storage.Save(key, key.Length * 1.5f);
+        foreach (var key in AllKeys.Where(k => k != DBKeys.Version)) storage.Save(key, key.Length * 2f);
         var files = new JsonFileStorage();
         files.Save(DBKeys.Equipment, new List<int> { 4, 2 }, null);
         host.Advance(3);
@@ -173,7 +197,7 @@ public sealed class HubTests
         Assert.NotSame(before, host.Prefs);
         Assert.True(Context.instance!.isInitialized);
         storage = new StorageService();
-        Assert.All(AllKeys.Where(k => k != DBKeys.Version), k => Assert.Equal(k.Length * 1.5f, storage.Load<float>(k)));
+        Assert.All(AllKeys.Where(k => k != DBKeys.Version), k => Assert.Equal(k.Length * 2f, storage.Load<float>(k)));
         Assert.Equal(2, storage.Load<int>(DBKeys.Version));
         Assert.Equal([4, 2], new JsonFileStorage().Load<List<int>>(DBKeys.Equipment));
     }

@@ -1,5 +1,10 @@
+using System.Numerics;
 using Orvane.Engine;
+using Orvane.Engine.Input;
+using Orvane.Engine.Platform;
 using Orvane.Engine.Testing;
+using Orvane.Engine.UI;
+using Orvane.UiKit;
 
 namespace Orvane.Game.Tests.Core;
 
@@ -81,5 +86,90 @@ public sealed class TestHostTests
         host.Dispose();
         Assert.False(Directory.Exists(host.DataPath));
         Assert.Null(GameEngine.Current);
+    }
+
+    static TestHost StartWithButtons(Action<Button, Image> extra)
+    {
+        Button button = null!;
+        Image cover = null!;
+        var scene = new DelegateScene("Buttons", () =>
+        {
+            var canvas = Ui.ScreenCanvas("Canvas", "Default");
+            button = Ui.Button(canvas.Transform, "BtnGo", "ui/button", "Go", 40, Color.White, Place.Centre(0, 0, 300, 120));
+            cover = Ui.Image(canvas.Transform, "Cover", null, Color.Black, Place.Centre(0, 400, 1080, 200));
+            cover.RaycastTarget = true;
+        });
+        var host = TestHost.Start(new EngineOptions { FirstScene = "Buttons", Scenes = [scene] });
+        extra(button, cover);
+        return host;
+    }
+
+    [Fact]
+    public void Click_presses_a_visible_button_and_refuses_one_that_is_covered_or_not_interactable()
+    {
+        var clicks = 0;
+        Button button = null!;
+        Image cover = null!;
+        using var host = StartWithButtons((b, c) => { button = b; cover = c; });
+        button.OnClick.AddListener(() => clicks++);
+        host.Frame();
+
+        host.Click("Canvas/BtnGo");
+        Assert.Equal(1, clicks);
+
+        cover.RectTransform.AnchoredPosition = Vector2.Zero;
+        var blocked = Assert.Throws<TestHostException>(() => host.Click("BtnGo"));
+        Assert.Contains("'Cover' lies on top", blocked.Message);
+
+        cover.Object.SetActive(false);
+        button.Interactable = false;
+        Assert.Throws<TestHostException>(() => host.Click("BtnGo"));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Swipe_drags_the_finger_and_lifts_it_as_one_gesture()
+    {
+        using var host = BareEngine.Start();
+        var swipes = new List<Finger>();
+        Gestures.FingerSwipe += swipes.Add;
+
+        host.Swipe(new Vector2(540, 1200), new Vector2(540, 900), 0.2f);
+
+        var swipe = Assert.Single(swipes);
+        Assert.Equal(new Vector2(540, 1200), swipe.StartScreenPosition);
+        Assert.Equal(new Vector2(540, 900), swipe.ScreenPosition);
+    }
+
+    [Fact]
+    public void Set_slider_changes_the_value_as_code_does_and_the_change_event_fires()
+    {
+        var seen = new List<float>();
+        var scene = new DelegateScene("Slider", () =>
+        {
+            var canvas = Ui.ScreenCanvas("Canvas", "Default");
+            Ui.Node(canvas.Transform, "Amount", Place.Centre(0, 0, 600, 60)).AddComponent<Slider>(sl =>
+            {
+                sl.MaxValue = 10;
+                sl.WholeNumbers = true;
+                sl.OnValueChanged.AddListener(seen.Add);
+            });
+        });
+        using var host = TestHost.Start(new EngineOptions { FirstScene = "Slider", Scenes = [scene] });
+
+        host.SetSlider("Canvas/Amount", 3);
+
+        Assert.Equal([3f], seen);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_fake_advert_network_starts_loaded_as_asked(bool loaded)
+    {
+        using var host = BareEngine.Start(o => o.AdsLoaded = loaded);
+        Assert.Equal(loaded, host.Ads.IsLoaded(AdType.RewardedVideo));
+        Assert.Empty(host.Analytics.Events);
+        Assert.Empty(host.Audio.Played);
     }
 }
