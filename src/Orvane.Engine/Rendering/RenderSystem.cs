@@ -66,19 +66,15 @@ internal sealed class RenderSystem
 
     public void DefineLayers(string[] namesBackToFront)
     {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var n in namesBackToFront)
+            if (!seen.Add(n)) throw new ArgumentException($"sorting layer '{n}' listed twice");
         _layerIndex.Clear();
         _layerNames.Clear();
-        foreach (var n in namesBackToFront)
-        {
-            if (_layerIndex.ContainsKey(n)) throw new ArgumentException($"sorting layer '{n}' listed twice");
-            _layerIndex[n] = _layerNames.Count;
-            _layerNames.Add(n);
-        }
-        if (!_layerIndex.ContainsKey(SortingLayers.Default))
-        {
-            _layerIndex[SortingLayers.Default] = _layerNames.Count;
-            _layerNames.Add(SortingLayers.Default);
-        }
+        // Default always exists; left out of the list it is the backmost layer
+        if (!seen.Contains(SortingLayers.Default)) _layerNames.Add(SortingLayers.Default);
+        _layerNames.AddRange(namesBackToFront);
+        for (var i = 0; i < _layerNames.Count; i++) _layerIndex[_layerNames[i]] = i;
     }
 
     public int LayerIndex(string name) =>

@@ -14,7 +14,14 @@ public sealed class WorldText : Renderer, IHasColor
 
     readonly TextBlock _block = new();
 
-    public string Text { get; set; } = "";
+    string _text = "";
+
+    /// <summary>Null reads as empty.</summary>
+    public string Text
+    {
+        get => _text;
+        set => _text = value ?? "";
+    }
     public float FontSize { get; set; } = 10;
     public Color Color { get; set; } = Color.White;
     public Alignment Align { get; set; } = Alignment.Center;

@@ -13,7 +13,14 @@ public sealed class Label : Graphic
     readonly TextBlock _unwrapped = new();
     readonly TextBlock _wrapped = new();
 
-    public string Text { get; set; } = "";
+    string _text = "";
+
+    /// <summary>Null reads as empty.</summary>
+    public string Text
+    {
+        get => _text;
+        set => _text = value ?? "";
+    }
     public float FontSize { get; set; } = 36;
     public FontStyle Style { get; set; }
     public Alignment Align { get; set; } = Alignment.Center;

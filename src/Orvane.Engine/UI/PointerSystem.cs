@@ -223,11 +223,11 @@ internal sealed class PointerSystem
     void Send<T>(SceneObject o, Action<T, PointerEvent> call) where T : class
     {
         if (!o.IsAlive) return;
+        _event.Reset();
         var components = o.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not T handler || !IsLive(components[i])) continue;
-            _event.Reset();
             try { call(handler, _event); }
             catch (Exception e) { Log.Exception(e, $"{components[i].GetType().Name} on '{o.Name}' (pointer)"); }
         }

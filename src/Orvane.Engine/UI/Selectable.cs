@@ -81,15 +81,3 @@ public abstract class Selectable : Script, IPointerDownHandler, IPointerUpHandle
         g.StateTint = !IsInteractable() ? Colors.Disabled : IsPressed ? Colors.Pressed : Colors.Normal;
     }
 }
-
-/// <summary>Calls its click listeners when pressed and released over it while interactable.</summary>
-public sealed class Button : Selectable, IPointerClickHandler
-{
-    public EventList OnClick { get; } = new();
-
-    public void OnPointerClick(PointerEvent e)
-    {
-        if (!IsActiveAndEnabled || !IsInteractable()) return;
-        OnClick.Invoke();
-    }
-}

@@ -103,6 +103,21 @@ public sealed class RenderOrderTests : IDisposable
         Assert.Equal(new Vector4(1, 0, 0, 1), quad.Uv);
     }
 
+    [Theory]
+    [InlineData(0f, 192f)]
+    [InlineData(60f, 96f)]
+    [InlineData(90f, 0f)]
+    public void A_sprite_turned_about_its_vertical_axis_foreshortens(float yaw, float width)
+    {
+        new SceneObject("Camera").AddComponent<Camera>();
+        var side = new SceneObject("Side");
+        side.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
+        side.AddComponent<SpriteRenderer>(r => r.Sprite = new Sprite("side", 100, 100));
+        var quad = _w.Build().Commands.Single(c => c.Kind == DrawKind.Quad);
+        Assert.Equal(width, MathF.Abs(quad.P1.X - quad.P0.X), 2);
+        Assert.Equal(192, quad.P3.Y - quad.P0.Y, 2);
+    }
+
     [Fact]
     public void A_mask_wraps_its_children_in_a_clip_of_its_screen_rect()
     {
@@ -132,5 +147,15 @@ public sealed class RenderOrderTests : IDisposable
         // 50 units × 0.01 scale × 192 px per unit
         Assert.Equal(96, text.FontSize, 2);
         Assert.Equal(540 + 384 - 0.5f * 96, text.P0.X, 2);
+    }
+
+    [Fact]
+    public void Sorting_layers_are_indexed_back_to_front_with_default_always_present()
+    {
+        SortingLayers.Define("Background", "Enemies", "UI");
+        Assert.Equal(["Default", "Background", "Enemies", "UI"], SortingLayers.Names);
+        Assert.Equal(0, SortingLayers.IndexOf("NoSuchLayer"));
+        Assert.Throws<ArgumentException>(() => SortingLayers.Define("UI", "FX", "UI"));
+        Assert.Equal(3, SortingLayers.IndexOf("UI"));
     }
 }

@@ -113,6 +113,18 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void Hit_queries_report_the_topmost_object_and_where_a_control_is_on_screen()
+    {
+        var canvas = _w.Canvas();
+        var panel = UiWorld.ImageBox("Panel", canvas, 100, 200, 300, 300);
+        var icon = UiWorld.ImageBox("Icon", panel, 50, 0, 40, 40);
+        Assert.Equal(Centre + new Vector2(150, 200), PointerHits.ScreenCenter(icon));
+        Assert.Same(icon, PointerHits.At(PointerHits.ScreenCenter(icon)));
+        Assert.Same(panel, PointerHits.At(Centre + new Vector2(0, 200)));
+        Assert.Null(PointerHits.At(Centre));
+    }
+
+    [Fact]
     public void Later_siblings_are_on_top_and_a_hidden_one_lets_hits_through()
     {
         var canvas = _w.Canvas();
@@ -146,6 +158,22 @@ public sealed class PointerTests : IDisposable
 
         _w.Tap(Centre);
         Assert.Equal([$"{expectedTarget}:down", $"{expectedTarget}:up", $"{expectedTarget}:click"], _journal);
+    }
+
+    [Fact]
+    public void A_world_canvas_takes_hits_through_the_camera()
+    {
+        new SceneObject("Camera").AddComponent<Camera>();
+        var canvas = _w.Canvas("Sign", CanvasMode.World);
+        canvas.Rect!.SizeDelta = new Vector2(100, 100);
+        canvas.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1);
+        canvas.Transform.Position = new Vector3(2, 0, 0);
+        Probe("Plate", canvas, 0, 0, 100, 100);
+
+        _w.Tap(Centre + new Vector2(384 + 100, 0));
+        Assert.Empty(_journal);
+        _w.Tap(Centre + new Vector2(384 + 80, 0));
+        Assert.Equal(["Plate:down", "Plate:up", "Plate:click"], _journal);
     }
 
     [Fact]

@@ -57,6 +57,26 @@ public sealed class ScrollRectTests : IDisposable
     }
 
     [Fact]
+    public void A_flick_glides_on_after_release_slows_down_and_stops_at_the_end()
+    {
+        _w.Press(Centre);
+        _w.MoveTo(Centre + new Vector2(0, 20));
+        _w.MoveTo(Centre + new Vector2(0, 60));
+        _w.MoveTo(Centre + new Vector2(0, 100));
+        _w.Release();
+        var atRelease = _content.AnchoredPosition.Y;
+        _w.Frame();
+        var glide = _content.AnchoredPosition.Y - atRelease;
+        Assert.True(glide > 0);
+        _w.Frame();
+        Assert.InRange(_content.AnchoredPosition.Y - atRelease, glide, 2 * glide);
+
+        for (var i = 0; i < 600; i++) _w.Frame();
+        Assert.InRange(_content.AnchoredPosition.Y, 0, 600);
+        Assert.Equal(Vector2.Zero, _scroll.Velocity);
+    }
+
+    [Fact]
     public void A_tap_without_moving_clicks_the_row_under_the_finger_after_scrolling()
     {
         _scroll.VerticalNormalizedPosition = 0;

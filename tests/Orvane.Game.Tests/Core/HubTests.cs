@@ -35,7 +35,8 @@ public sealed class HubTests
         using var host = Start(prefs);
 
         Assert.True(Context.instance!.isInitialized);
-        Assert.All(AllKeys.Concat(DirectKeys).Where(k => k != DBKeys.Version), k => Assert.Equal("5", prefs.GetString(k)));
+        // the launch counter is the analytics start-up hook's own, counted before the hub starts
+        Assert.All(AllKeys.Concat(DirectKeys).Where(k => k != DBKeys.Version && k != DBKeys.SessionCount), k => Assert.Equal("5", prefs.GetString(k)));
         Assert.Equal("2", prefs.GetString(DBKeys.Version));
     }
 
@@ -51,7 +52,7 @@ public sealed class HubTests
         string[] rewritten = [DBKeys.PlayerLVL, DBKeys.PlayerExp, DBKeys.PlayerFreePoints];
         Assert.All(StorageService.ProgressKeys.Where(k => k != DBKeys.Version && !rewritten.Contains(k)), k => Assert.False(prefs.HasKey(k), k));
         Assert.Equal(["1", "0", "0"], rewritten.Select(k => prefs.GetString(k)));
-        string[] survivors = [DBKeys.ReputationAll, DBKeys.EnergyLastAddedTime, DBKeys.User, DBKeys.SessionCount, .. DirectKeys];
+        string[] survivors = [DBKeys.ReputationAll, DBKeys.EnergyLastAddedTime, DBKeys.User, .. DirectKeys];
         Assert.All(survivors, k => Assert.Equal("5", prefs.GetString(k)));
         Assert.Equal(2, new StorageService().Load<int>(DBKeys.Version));
     }
@@ -186,7 +187,9 @@ public sealed class HubTests
     {
         using var host = TestHost.Start(GameScenes.Launch, o => o.PrefsOnDisk = true);
         var storage = new StorageService();
-        foreach (var key in AllKeys.Where(k => k != DBKeys.Version)) storage.Save(key, key.Length * 2f);
+        // the launch counter belongs to the analytics start-up hook, which counts every launch
+        var records = AllKeys.Where(k => k != DBKeys.Version && k != DBKeys.SessionCount).ToArray();
+        foreach (var key in records) storage.Save(key, key.Length * 2f);
         var files = new JsonFileStorage();
         files.Save(DBKeys.Equipment, new List<int> { 4, 2 }, null);
         host.Advance(3);
@@ -197,7 +200,7 @@ public sealed class HubTests
         Assert.NotSame(before, host.Prefs);
         Assert.True(Context.instance!.isInitialized);
         storage = new StorageService();
-        Assert.All(AllKeys.Where(k => k != DBKeys.Version), k => Assert.Equal(k.Length * 2f, storage.Load<float>(k)));
+        Assert.All(records, k => Assert.Equal(k.Length * 2f, storage.Load<float>(k)));
         Assert.Equal(2, storage.Load<int>(DBKeys.Version));
         Assert.Equal([4, 2], new JsonFileStorage().Load<List<int>>(DBKeys.Equipment));
     }
