@@ -49,7 +49,8 @@ public static class GameContent
             problems.AddRange(TermValidation.Problems(terms));
         });
         Check(() => AssetLoader.LoadFrom<AudioSetup>(assetsRoot, AudioSetup.AssetPath));
-        PlayerStateSetups.Read(assetsRoot, null, terms, problems);
+        var playerState = PlayerStateSetups.Read(assetsRoot, null, terms, problems);
+        PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
         return problems;
 
         void Check(Action load)
