@@ -35,8 +35,10 @@ public sealed class HubTests
         using var host = Start(prefs);
 
         Assert.True(Context.instance!.isInitialized);
-        // the launch counter is the analytics start-up hook's own, counted before the hub starts
-        Assert.All(AllKeys.Concat(DirectKeys).Where(k => k != DBKeys.Version && k != DBKeys.SessionCount), k => Assert.Equal("5", prefs.GetString(k)));
+        // the launch counter is the analytics start-up hook's own, counted before the hub starts; the energy
+        // refill restamps its clock at every start and credits the time away to the inventory
+        string[] restarted = [DBKeys.Version, DBKeys.SessionCount, DBKeys.EnergyLastAddedTime, DBKeys.PlayerInventory];
+        Assert.All(AllKeys.Concat(DirectKeys).Where(k => !restarted.Contains(k)), k => Assert.Equal("5", prefs.GetString(k)));
         Assert.Equal("2", prefs.GetString(DBKeys.Version));
     }
 
@@ -50,9 +52,11 @@ public sealed class HubTests
 
         // the player's level, experience and free points are written at every start, as on a first start
         string[] rewritten = [DBKeys.PlayerLVL, DBKeys.PlayerExp, DBKeys.PlayerFreePoints];
-        Assert.All(StorageService.ProgressKeys.Where(k => k != DBKeys.Version && !rewritten.Contains(k)), k => Assert.False(prefs.HasKey(k), k));
+        // the energy stamp survives the wipe, so the time since it is credited to the new inventory, then restamped
+        Assert.All(StorageService.ProgressKeys.Where(k => k != DBKeys.Version && k != DBKeys.PlayerInventory && !rewritten.Contains(k)), k => Assert.False(prefs.HasKey(k), k));
         Assert.Equal(["1", "0", "0"], rewritten.Select(k => prefs.GetString(k)));
-        string[] survivors = [DBKeys.ReputationAll, DBKeys.EnergyLastAddedTime, DBKeys.User, .. DirectKeys];
+        Assert.NotEqual("5", prefs.GetString(DBKeys.EnergyLastAddedTime));
+        string[] survivors = [DBKeys.ReputationAll, DBKeys.User, .. DirectKeys];
         Assert.All(survivors, k => Assert.Equal("5", prefs.GetString(k)));
         Assert.Equal(2, new StorageService().Load<int>(DBKeys.Version));
     }
@@ -187,8 +191,9 @@ public sealed class HubTests
     {
         using var host = TestHost.Start(GameScenes.Launch, o => o.PrefsOnDisk = true);
         var storage = new StorageService();
-        // the launch counter belongs to the analytics start-up hook, which counts every launch
-        var records = AllKeys.Where(k => k != DBKeys.Version && k != DBKeys.SessionCount).ToArray();
+        // the launch counter belongs to the analytics start-up hook, which counts every launch; the energy stamp is
+        // restamped at every start
+        var records = AllKeys.Where(k => k != DBKeys.Version && k != DBKeys.SessionCount && k != DBKeys.EnergyLastAddedTime).ToArray();
         foreach (var key in records) storage.Save(key, key.Length * 2f);
         var files = new JsonFileStorage();
         files.Save(DBKeys.Equipment, new List<int> { 4, 2 }, null);
