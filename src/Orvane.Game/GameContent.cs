@@ -53,7 +53,8 @@ public static class GameContent
         });
         Check(() => AssetLoader.LoadFrom<AudioSetup>(assetsRoot, AudioSetup.AssetPath));
         var sprites = new HashSet<string>(Art.GameSprites.Names, StringComparer.Ordinal);
-        PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
+        var playerState = PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
+        PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
         return problems;
 
         void Check(Action load)
