@@ -56,7 +56,9 @@ public static class GameContent
             var audio = AssetLoader.LoadFrom<AudioSetup>(assetsRoot, AudioSetup.AssetPath);
             foreach (var p in audio.UnknownClips(AudioSetup.IsGameSound)) problems.Add($"assets/{AudioSetup.AssetPath} {p}");
         });
-        PlayerStateSetups.Read(assetsRoot, null, terms, problems);
+        var sprites = new HashSet<string>(Art.GameSprites.Names, StringComparer.Ordinal);
+        var playerState = PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
+        PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
         return problems;
 
         void Check(Action load)
