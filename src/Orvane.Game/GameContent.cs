@@ -6,6 +6,7 @@ using Orvane.Engine.Assets;
 using Orvane.Engine.Localization;
 using Orvane.GameCore.Scripts.Setups;
 using Orvane.SceneDefinitions;
+using Orvane.TemplateDefinitions.Popups;
 using Utils;
 
 namespace Orvane;
@@ -36,6 +37,8 @@ public static class GameContent
     {
         SortingLayers.Define([.. GameLayers.BackToFront]);
         Art.GameSprites.Register();
+        HintTemplate.Register();
+        PopUpTemplates.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>
@@ -50,7 +53,8 @@ public static class GameContent
         });
         Check(() => AssetLoader.LoadFrom<AudioSetup>(assetsRoot, AudioSetup.AssetPath));
         var sprites = new HashSet<string>(Art.GameSprites.Names, StringComparer.Ordinal);
-        PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
+        var playerState = PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
+        PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
         return problems;
 
         void Check(Action load)
