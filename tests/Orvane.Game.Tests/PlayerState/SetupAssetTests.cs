@@ -165,7 +165,7 @@ public sealed class SetupAssetTests : IDisposable
     [Fact]
     public void Every_fitted_default_has_perks_and_every_place_a_voyage_requirement()
     {
-        var setups = PlayerStateSetups.Load(RealRoot, null, Terms);
+        var setups = PlayerStateSetups.Load(RealRoot, SpriteExists, Terms);
 
         foreach (var (_, item) in EquipmentService.DefaultSlots)
             if (item != InventoryItemName.none) Assert.NotNull(setups.Equipments.GetPercs(item));
@@ -176,7 +176,7 @@ public sealed class SetupAssetTests : IDisposable
     [Fact]
     public void A_new_ship_has_cargo_energy_for_hops_and_a_weapon()
     {
-        var setups = PlayerStateSetups.Load(RealRoot, null, Terms);
+        var setups = PlayerStateSetups.Load(RealRoot, SpriteExists, Terms);
         var storage = new MemoryStorage();
         var flags = new Orvane.ExtensionService.ExtensionService();
         flags.Init(storage.Service());
