@@ -225,3 +225,28 @@ public sealed class AdsBtnTests
         Assert.True(button.Interactable);
     }
 }
+
+[Collection("engine")]
+public sealed class AdsOnTheHubTests
+{
+    [Fact]
+    public void The_hub_starts_the_advert_network_once_for_the_whole_game_across_scene_loads()
+    {
+        using var host = TestHost.Start(Orvane.SceneDefinitions.GameScenes.Name(SCENES.Main));
+        host.Frame(2);
+        var sdk = (FakeRewardedVideoSdk)host.Platform.Ads;
+        Assert.Equal(1, sdk.InitializeCount);
+
+        Scenes.Load(Orvane.SceneDefinitions.GameScenes.Name(SCENES.Fly));
+        host.Frame(3);
+        sdk.Loaded = true;
+        var paid = 0;
+        RewardedAds.ShowRewarded(() => paid++, AdPlaces.ResurrectMission);
+        sdk.FinishVideo();
+        host.Frame(3);
+
+        Assert.Equal(1, sdk.InitializeCount);
+        Assert.Equal(1, paid);
+        Assert.Equal(1, Time.TimeScale);
+    }
+}
