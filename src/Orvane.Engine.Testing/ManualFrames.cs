@@ -16,7 +16,8 @@ public sealed class ManualFrames(GameEngine engine, FakeUtcClock clock, float fr
         for (var i = 0; i < frames; i++)
         {
             engine.Frame(FrameSeconds);
-            clock.FrameElapsed(FrameSeconds);
+            // the real time the engine let pass (it clamps long frames)
+            clock.FrameElapsed(engine.Time.UnscaledDeltaTime);
             FramesRun++;
         }
     }

@@ -6,6 +6,7 @@ using Orvane.Engine.Assets;
 using Orvane.Engine.Localization;
 using Orvane.GameCore.Scripts.Setups;
 using Orvane.SceneDefinitions;
+using Orvane.TemplateDefinitions.Popups;
 using Utils;
 
 namespace Orvane;
@@ -36,6 +37,8 @@ public static class GameContent
     {
         SortingLayers.Define([.. GameLayers.BackToFront]);
         Art.GameSprites.Register();
+        HintTemplate.Register();
+        PopUpTemplates.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>
@@ -49,7 +52,8 @@ public static class GameContent
             problems.AddRange(TermValidation.Problems(terms));
         });
         Check(() => AssetLoader.LoadFrom<AudioSetup>(assetsRoot, AudioSetup.AssetPath));
-        var playerState = PlayerStateSetups.Read(assetsRoot, null, terms, problems);
+        var sprites = new HashSet<string>(Art.GameSprites.Names, StringComparer.Ordinal);
+        var playerState = PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
         PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
         return problems;
 

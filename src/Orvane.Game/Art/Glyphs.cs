@@ -412,6 +412,7 @@ static class Glyphs
         c.Fill(trail, Paint.Linear(m - V(r * 0.95f, 0), m, Palette.Cyan.WithAlpha(0), Palette.Cyan.WithAlpha(0.9f)), Blend.Add);
         var bullet = BulletShape(m + V(r * 0.35f, 0), r * 0.9f).Rotated(MathF.PI / 2, m + V(r * 0.35f, 0));
         Glossy(c, bullet, Palette.Gold, outline: r * 0.07f);
+        c.Fill(bullet.Intersect(Shapes.Rect(m.X + r * 0.42f, m.Y - r, r, r * 2)), Color.Hex(0xD0804E));
     }
 
     public static Shape WingShape(Vector2 m, float r) =>

@@ -112,7 +112,7 @@ static class PlanetArt
         Color col = land > 0.53f
             ? Ramp((land - 0.53f) * 6 + lat * 0.3f, new Stop(0, Color.Hex(0x3F9E4A)), new Stop(0.45f, Color.Hex(0x6F8F3A)), new Stop(0.8f, Color.Hex(0xA88A55)))
             : Ramp(land * 1.9f, new Stop(0.4f, Color.Hex(0x0E3F8C)), new Stop(1, Color.Hex(0x1F7FC8)));
-        col = Color.Lerp(col, Color.Hex(0xF2F8FF), ColorMath.SmoothStep(0.84f, 0.9f, lat + (Fbm(304, n, 6) - 0.5f) * 0.14f));
+        if (lat > 0.76f) col = Color.Lerp(col, Color.Hex(0xF2F8FF), ColorMath.SmoothStep(0.84f, 0.9f, lat + (Fbm(304, n, 6) - 0.5f) * 0.14f));
         float cloud = ColorMath.SmoothStep(0.52f, 0.7f, Noise.Fractal(305, n.X * 3 + 5, n.Y * 6, n.Z * 3, 5));
         return Color.Lerp(col, Color.Hex(0xFFFFFF), cloud * 0.85f);
     }
@@ -122,7 +122,7 @@ static class PlanetArt
         float t = Fbm(404, n, 2.8f);
         var col = Ramp(t, new Stop(0.3f, Color.Hex(0x7A2E1C)), new Stop(0.5f, Color.Hex(0xC4532C)), new Stop(0.7f, Color.Hex(0xE8925A)));
         col = col.Scaled(1 + Craters(n, MarsCraters) * 0.6f);
-        col = Color.Lerp(col, Color.Hex(0xFFF4EE), ColorMath.SmoothStep(0.86f, 0.92f, -n.Y + (Fbm(405, n, 5) - 0.5f) * 0.12f));
+        if (n.Y < -0.79f) col = Color.Lerp(col, Color.Hex(0xFFF4EE), ColorMath.SmoothStep(0.86f, 0.92f, -n.Y + (Fbm(405, n, 5) - 0.5f) * 0.12f));
         return col;
     }
 

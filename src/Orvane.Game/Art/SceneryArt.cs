@@ -8,37 +8,48 @@ namespace Orvane.Art;
 /// <summary>Backgrounds: deep space with nebulae, two tileable star layers, the hangar and the laboratory.</summary>
 static class SceneryArt
 {
-    // 540 × 960 at 96 px per unit covers the 5.625 × 10 unit battle view.
+    // 96 px per unit: 540 px is the 5.625 unit width of the battle view. The battle backdrop scrolls down 5 units
+    // and jumps back, so every scrolling layer repeats every 480 px (5 units) vertically.
     const float BgPpu = 96;
+    const int Period = 480;
 
     public static void AddTo(SpriteBook book)
     {
-        book.Add("bg/space", 540, 960, Space, BgPpu);
-        book.Add("bg/stars-far", 512, 512, c => Stars(c, 41, 260, 0.5f, 1.3f, 0.55f, sparkles: false), BgPpu, tiled: true);
-        book.Add("bg/stars-near", 512, 512, c => Stars(c, 42, 60, 1.1f, 2.4f, 1f, sparkles: true), BgPpu, tiled: true);
+        book.Add("bg/space", 540, Period * 2, Space, BgPpu, tiled: true);
+        book.Add("bg/stars-far", Period, Period, c => Stars(c, 41, 240, 0.5f, 1.3f, 0.55f, sparkles: false), BgPpu, tiled: true);
+        book.Add("bg/stars-near", Period, Period, c => Stars(c, 42, 55, 1.1f, 2.4f, 1f, sparkles: true), BgPpu, tiled: true);
         book.Add("env/hangar", 540, 960, Hangar, BgPpu);
         // Hangs from its mount at the top (pivot y counts from the bottom).
         book.Add("env/lab-arm", 128, 384, LabArm, 192, pivot: new Vector2(0.5f, 0.97f));
         book.Add("env/lab-hole", 384, 384, LabHole, 192);
     }
 
+    // Two copies of one seamless tile, so the picture covers the screen and still repeats every 5 units.
     static void Space(Canvas c)
     {
-        c.Fill(Paint.Vertical(0, c.Height, new Stop(0, Palette.SpaceDeep), new Stop(0.5f, Palette.SpaceNavy), new Stop(1, Palette.Indigo.Darker(0.35f))));
-        c.Fill(Paint.Func(p =>
+        var tile = new Canvas(c.Width, Period);
+        const int cellsX = 3, cellsY = 3;
+        tile.Fill(Paint.Func(p =>
         {
-            float n = Noise.Fractal(11, p.X / 260f, p.Y / 260f, 5);
-            float m = Noise.Fractal(12, p.X / 180f + 9, p.Y / 180f, 4);
+            float u = p.X / tile.Width, v = p.Y / tile.Height;
+            float depth = Noise.Fractal(10, u * cellsX, v * cellsY, 3, period: cellsX);
+            return Color.Lerp(Palette.SpaceDeep, Palette.Indigo.Darker(0.3f), depth * 0.9f);
+        }));
+        tile.Fill(Paint.Func(p =>
+        {
+            float u = p.X / tile.Width, v = p.Y / tile.Height;
+            float n = Noise.Fractal(11, u * 4, v * 4, 5, period: 4);
+            float m = Noise.Fractal(12, u * 5 + 9, v * 5, 4, period: 5);
             float cloud = ColorMath.SmoothStep(0.45f, 0.8f, n);
             float teal = ColorMath.SmoothStep(0.55f, 0.85f, m);
             var col = Color.Lerp(Palette.Nebula, Palette.Violet, m);
             col = Color.Lerp(col, Palette.Teal, teal * 0.6f);
             return col.WithAlpha(cloud * 0.35f + teal * 0.12f);
         }), Blend.Add);
-        Stars(c, 43, 220, 0.4f, 1.2f, 0.5f, sparkles: false);
-        var rng = new SeededRandom(44);
-        for (int i = 0; i < 6; i++)
-            Sparkle(c, V(rng.Range(0, c.Width), rng.Range(0, c.Height)), rng.Range(6, 11), Palette.Cyan.Lighter(0.7f), 0.8f);
+        Stars(tile, 43, 110, 0.4f, 1.2f, 0.5f, sparkles: false);
+        Stars(tile, 44, 4, 1.6f, 2.2f, 0.8f, sparkles: true);
+        c.Draw(tile);
+        c.Draw(tile, offsetY: Period);
     }
 
     /// <summary>Star points placed so that the canvas tiles: stars near an edge are drawn again across it.</summary>

@@ -1,6 +1,10 @@
+using System.Globalization;
+using Orvane.AnalyticService;
 using Orvane.Storage_Service.Scripts;
 
 namespace Orvane.PlayerExperience;
+
+using AnalyticService = Orvane.AnalyticService.AnalyticService;
 
 /// <summary>The player's level and experience: every 100 experience is one level and one free bonus point.</summary>
 public sealed class PlayerLevel
@@ -53,6 +57,7 @@ public sealed class PlayerLevel
         {
             _level++;
             _player?.AddPerkPoint();
+            AnalyticService.Send(AnalyticEventType.LevelUp, _level.ToString(CultureInfo.InvariantCulture));
             _experience -= ExperiencePerLevel;
         }
         Save();

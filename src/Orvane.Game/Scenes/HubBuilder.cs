@@ -2,6 +2,7 @@ using Orvane.AnalyticService;
 using Orvane.AudioService.Scripts;
 using Orvane.Engine;
 using Orvane.Engine.Audio;
+using Orvane.TemplateDefinitions.Popups;
 
 namespace Orvane.SceneDefinitions;
 
@@ -13,6 +14,7 @@ public static class HubBuilder
         var hub = new SceneObject("Hub") { Tag = PersistentObject.KeepAliveTag };
         var context = hub.AddComponent<Context>();
         hub.AddComponent<PersistentObject>();
+        context.PopUpService = PopUpCanvasBuilder.Build(hub.Transform);
         hub.AddComponent<GameTexts>();
         context._analyticService = hub.AddComponent<AnalyticService.AnalyticService>();
         hub.AddComponent<AnalyticsSender>();

@@ -1,4 +1,7 @@
+using Orvane.Art;
 using Orvane.Engine;
+using Orvane.Engine.Rendering;
+using Orvane.Engine.UI;
 using Orvane.UiKit;
 
 namespace Orvane.SceneDefinitions;
@@ -13,10 +16,10 @@ public sealed class PlaceholderScene(string name, string title, string descripti
         HubBuilder.Build();
         var canvas = Ui.ScreenCanvas("PlaceholderCanvas", GameLayers.UI);
         var t = canvas.Transform;
-        Ui.Image(t, "Backdrop", null, ScreenLook.Space, Place.Fill());
         Ui.Image(t, "Background", "bg/space", Color.White, Place.Fill());
-        Ui.Label(t, "Title", title, 110, ScreenLook.Title, Place.Centre(0, 120, 1000, 160),
-            style: Orvane.Engine.Rendering.FontStyle.Bold);
-        Ui.Label(t, "Description", description, 44, ScreenLook.Text, Place.Centre(0, -40, 940, 160));
+        Ui.Image(t, "Stars", "bg/stars-far", Color.White.WithAlpha(0.6f), Place.Fill());
+        var panel = Ui.Image(t, "Panel", "ui/panel", Color.White, Place.Centre(0, 40, 900, 420), ImageType.Sliced);
+        Ui.Label(panel.Transform, "Title", title, 96, Palette.Gold, Place.Fill(40, 220, 40, 40), style: FontStyle.Bold);
+        Ui.Label(panel.Transform, "Description", description, 42, Palette.Text, Place.Fill(50, 50, 50, 200));
     }
 }

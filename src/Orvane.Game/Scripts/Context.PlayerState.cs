@@ -1,6 +1,7 @@
 using Orvane.Engine;
 using Orvane.Equipments;
 using Orvane.GameCore.Extensions;
+using Orvane.GameCore.Scripts;
 using Orvane.GameCore.Scripts.Setups;
 using Orvane.PlayerExperience;
 using Orvane.PlayerPopUpPerks.Scripts;
@@ -28,10 +29,12 @@ public sealed partial class Context
     public ExtensionService.ExtensionService ExtensionService { get; set; } = null!;
     public ReputationService reputationService { get; set; } = null!;
     public Player player = null!;
+    public LocationProgress locationProgress = null!;
     public PlayerEffects playerEffects = null!;
 
     public InventoryService.Scripts.InventoryService GetInventoryService() => _inventoryService!;
     public Player GetPlayer() => player;
+    public LocationProgress GetLocationProgress() => locationProgress;
     public EquipmentService GetEquipment() => equipment;
 
     /// <summary>Setups not wired by the scene come from the game's data files.</summary>
@@ -74,6 +77,13 @@ public sealed partial class Context
     {
         _inventoryService!.Init();
         Log.Info("Inventory ready");
+    }
+
+    partial void InitLocationProgress()
+    {
+        locationProgress = new LocationProgress();
+        locationProgress.Init();
+        Log.Info($"Travel state at {locationProgress.GetCurrentLocation()}");
     }
 
     partial void InitPlayerEffects()
@@ -121,6 +131,14 @@ public sealed partial class Context
 
     static Context Live => instance.Alive() ? instance : throw new InvalidOperationException("No live hub");
 
+    public static void SelectPreviousPlace() => Live.locationProgress.SelectPreviousLocation();
+    public static void SelectNextPlace() => Live.locationProgress.SelectNextLocation();
+    public static void SelectPlace(LOCATION place) => Live.locationProgress.SelectLocation(place);
+    public static bool IsAtSelectedPlace() => GetSelectedPlace() == GetCurrentPlace();
+    public static LOCATION GetCurrentPlace() => Live.locationProgress.GetCurrentLocation();
+    public static LOCATION GetSelectedPlace() => Live.locationProgress.GetSelectedLocation();
+    public static string GetSelectedPlaceName() => Live.locationProgress.GetSelectedName();
+    public static long GetTravelCost() => Live.locationProgress.GetTravelCost();
     public static long GetMaxDealQuantity(InventoryItemName item) => MaxDealQuantity;
     public static long GetEnergy() => (long)Live._inventoryService!.GetCount(InventoryItemName.energy);
     public static void AddMoney(long amount) => Live._inventoryService!.Add(InventoryItemName.money, amount);

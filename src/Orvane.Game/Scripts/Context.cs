@@ -13,6 +13,9 @@ namespace Orvane;
 [ProcessStatic]
 public sealed partial class Context : Script
 {
+    /// <summary>The popup service on the hub's popup canvas, set by the scene.</summary>
+    public PopUpService.Scripts.PopUpService PopUpService = null!;
+
     /// <summary>The save layout this build writes; a stored version above it wipes the progress records.</summary>
     public const int SaveVersion = 2;
 

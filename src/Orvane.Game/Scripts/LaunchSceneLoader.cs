@@ -10,13 +10,14 @@ namespace Orvane;
 /// Leaves the launch scene once the hub is ready: waits 2 s, then looks every 0.5 s; goes to the main scene when
 /// the guided first voyage was completed, else to that voyage.
 /// </summary>
-public sealed partial class LaunchSceneLoader : Script
+public sealed class LaunchSceneLoader : Script
 {
     public const float FirstWaitSeconds = 2f;
     public const float PollSeconds = 0.5f;
 
     readonly Wait _poll = Wait.Seconds(PollSeconds);
     StorageService? _storageService;
+    ExtensionService.ExtensionService? _extensionService;
     Context? _context;
     double _startedAt = -1;
 
@@ -34,7 +35,8 @@ public sealed partial class LaunchSceneLoader : Script
         _context = Context.instance;
         // its own storage and flags, read after the hub's version check
         _storageService = new StorageService();
-        LoadFlags(_storageService);
+        _extensionService = new ExtensionService.ExtensionService();
+        _extensionService.Init(_storageService);
         _startedAt = Time.Seconds;
         StartRoutine(WaitForHub());
     }
@@ -43,15 +45,7 @@ public sealed partial class LaunchSceneLoader : Script
     {
         yield return Wait.Seconds(FirstWaitSeconds);
         while (!(_context.Alive() && _context.isInitialized)) yield return _poll;
-        var completed = false;
-        ReadCompletedTutorFly(ref completed);
         Leaving = true;
-        Scenes.Load(completed ? GameScenes.Name(SCENES.Main) : GameScenes.FirstFlight);
+        Scenes.Load(_extensionService!.Get(ExtensionType.CompletedTutorFly) ? GameScenes.Name(SCENES.Main) : GameScenes.FirstFlight);
     }
-
-    /// <summary>Creates the loader's own flag service on <paramref name="storage"/>.</summary>
-    partial void LoadFlags(StorageService storage);
-
-    /// <summary>Whether the guided first voyage was completed, from the loader's own flags.</summary>
-    partial void ReadCompletedTutorFly(ref bool completed);
 }

@@ -52,23 +52,44 @@ public class ArtLibraryTests
     [InlineData("fx/beam")]
     [InlineData("bg/stars-far")]
     [InlineData("bg/stars-near")]
+    [InlineData("bg/space")]
     public void Scrolling_layers_tile_seamlessly(string name)
     {
         var s = Library[name];
         Assert.True(s.Tiled);
         var img = s.Art!();
-        // The first and last rows continue into each other: their difference is no bigger than between neighbours.
-        Assert.True(RowDifference(img, 0, img.Height - 1) <= RowDifference(img, 0, 1) * 2 + 4,
+        // Opposite edges continue into each other: their difference is no bigger than between neighbours.
+        Assert.True(Difference(img, 0, img.Height - 1, rows: true) <= Difference(img, 0, 1, rows: true) * 2 + 4,
             $"{name}: top and bottom rows do not meet");
+        if (name != "fx/laser" && name != "fx/beam")
+            Assert.True(Difference(img, 0, img.Width - 1, rows: false) <= Difference(img, 0, 1, rows: false) * 2 + 4,
+                $"{name}: left and right columns do not meet");
     }
 
-    static double RowDifference(PixelImage img, int a, int b)
+    [Fact]
+    public void Battle_backdrop_layers_repeat_every_five_units_as_the_scroll_expects()
+    {
+        foreach (var name in new[] { "bg/space", "bg/stars-far", "bg/stars-near" })
+        {
+            var s = Library[name];
+            Assert.Equal(0, s.Height / s.PixelsPerUnit % 5, 3);
+        }
+        var space = Library["bg/space"].Art!();
+        int half = space.Height / 2 * space.Width * 4;
+        Assert.Equal(space.Rgba.AsSpan(0, half).ToArray(), space.Rgba.AsSpan(half, half).ToArray());
+    }
+
+    static double Difference(PixelImage img, int a, int b, bool rows)
     {
         double sum = 0;
-        for (int x = 0; x < img.Width; x++)
-            for (int c = 0; c < 4; c++)
-                sum += Math.Abs(img.Rgba[(a * img.Width + x) * 4 + c] - img.Rgba[(b * img.Width + x) * 4 + c]);
-        return sum / img.Width;
+        int n = rows ? img.Width : img.Height;
+        for (int i = 0; i < n; i++)
+        {
+            int ia = rows ? (a * img.Width + i) * 4 : (i * img.Width + a) * 4;
+            int ib = rows ? (b * img.Width + i) * 4 : (i * img.Width + b) * 4;
+            for (int c = 0; c < 4; c++) sum += Math.Abs(img.Rgba[ia + c] - img.Rgba[ib + c]);
+        }
+        return sum / n;
     }
 
     [Theory]
@@ -125,5 +146,14 @@ public class ArtLibraryTests
                 if (take(s.Name)) sheet.Add(s.Name, s.Art!());
             if (sheet.Count > 0) PngWriter.Write(Path.Combine(dir, file + ".png"), sheet.Render());
         }
+        // Sliced pieces at the sizes screens stretch them to.
+        var stretched = new ContactSheet(3, 400);
+        foreach (var (name, w, h) in new[] { ("ui/panel", 380, 260), ("ui/panel-dark", 300, 380), ("ui/button", 380, 110),
+                     ("ui/button-gold", 260, 96), ("ui/slider-bg", 380, 32), ("ui/slider-fill", 220, 32) })
+        {
+            var s = Library[name];
+            stretched.Add(name, ContactSheet.NineSlice(s.Art!(), s.NineSlice, w, h));
+        }
+        PngWriter.Write(Path.Combine(dir, "ui-stretched.png"), stretched.Render());
     }
 }

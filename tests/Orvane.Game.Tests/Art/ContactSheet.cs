@@ -49,6 +49,30 @@ sealed class ContactSheet(int columns, int cell)
             }
     }
 
+    /// <summary>The image stretched to a size the way a sliced UI image is: corners kept, edges and middle stretched.</summary>
+    public static PixelImage NineSlice(PixelImage src, Borders b, int width, int height)
+    {
+        var dst = new PixelImage(width, height);
+        for (int y = 0; y < height; y++)
+        {
+            int sy = Map(y, height, src.Height, (int)b.Top, (int)b.Bottom);
+            for (int x = 0; x < width; x++)
+            {
+                int sx = Map(x, width, src.Width, (int)b.Left, (int)b.Right);
+                Array.Copy(src.Rgba, (sy * src.Width + sx) * 4, dst.Rgba, (y * width + x) * 4, 4);
+            }
+        }
+        return dst;
+    }
+
+    static int Map(int d, int dstLen, int srcLen, int first, int last)
+    {
+        if (d < first) return d;
+        if (d >= dstLen - last) return srcLen - (dstLen - d);
+        int mid = srcLen - first - last, span = dstLen - first - last;
+        return first + Math.Min(mid - 1, (int)((d - first) * (mid / (float)span)));
+    }
+
     public static void Set(PixelImage img, int x, int y, byte r, byte g, byte b)
     {
         if (x < 0 || y < 0 || x >= img.Width || y >= img.Height) return;

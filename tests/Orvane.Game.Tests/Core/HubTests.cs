@@ -12,6 +12,13 @@ public sealed class HubTests
     static readonly string[] AllKeys = typeof(DBKeys).GetFields().Select(f => (string)f.GetRawConstantValue()!).ToArray();
     static readonly string[] DirectKeys = ["SfxVolume", "Countdown_lab"];
 
+    /// <summary>
+    /// Records every start rewrites: the launch counter, and the energy stamp whose time away is credited to the
+    /// inventory. They can only be checked for presence.
+    /// </summary>
+    static bool Untouched(string key) =>
+        key is not (DBKeys.Version or DBKeys.SessionCount or DBKeys.EnergyLastAddedTime or DBKeys.PlayerInventory);
+
     /// <summary>A save holding every record, with <paramref name="version"/> as the stored version text (or none).</summary>
     static MemoryPreferenceStore FullSave(string? version)
     {
@@ -35,10 +42,8 @@ public sealed class HubTests
         using var host = Start(prefs);
 
         Assert.True(Context.instance!.isInitialized);
-        // the launch counter is the analytics start-up hook's own, counted before the hub starts; the energy
-        // refill restamps its clock at every start and credits the time away to the inventory
-        string[] restarted = [DBKeys.Version, DBKeys.SessionCount, DBKeys.EnergyLastAddedTime, DBKeys.PlayerInventory];
-        Assert.All(AllKeys.Concat(DirectKeys).Where(k => !restarted.Contains(k)), k => Assert.Equal("5", prefs.GetString(k)));
+        Assert.All(AllKeys.Concat(DirectKeys).Where(Untouched), k => Assert.Equal("5", prefs.GetString(k)));
+        Assert.True(prefs.HasKey(DBKeys.SessionCount));
         Assert.Equal("2", prefs.GetString(DBKeys.Version));
     }
 
@@ -55,9 +60,9 @@ public sealed class HubTests
         // the energy stamp survives the wipe, so the time since it is credited to the new inventory, then restamped
         Assert.All(StorageService.ProgressKeys.Where(k => k != DBKeys.Version && k != DBKeys.PlayerInventory && !rewritten.Contains(k)), k => Assert.False(prefs.HasKey(k), k));
         Assert.Equal(["1", "0", "0"], rewritten.Select(k => prefs.GetString(k)));
-        Assert.NotEqual("5", prefs.GetString(DBKeys.EnergyLastAddedTime));
-        string[] survivors = [DBKeys.ReputationAll, DBKeys.User, .. DirectKeys];
-        Assert.All(survivors, k => Assert.Equal("5", prefs.GetString(k)));
+        string[] survivors = [DBKeys.ReputationAll, DBKeys.EnergyLastAddedTime, DBKeys.User, DBKeys.SessionCount, .. DirectKeys];
+        Assert.All(survivors.Where(Untouched), k => Assert.Equal("5", prefs.GetString(k)));
+        Assert.True(prefs.HasKey(DBKeys.SessionCount));
         Assert.Equal(2, new StorageService().Load<int>(DBKeys.Version));
     }
 
@@ -109,7 +114,7 @@ public sealed class HubTests
         Assert.Single(SceneObject.FindAllWithTag(PersistentObject.KeepAliveTag));
         Assert.Single(Scenes.FindObjectsOfType<Context>());
         Assert.Equal(MENU.HANGAR, Context.CurrentMenu);
-        Assert.Equal("Main", host.Text("PlaceholderCanvas/Title"));
+        Assert.Equal("Main", host.Text("PlaceholderCanvas/Panel/Title"));
         Messenger.Broadcast(MessengerKey.OpenHangar);
         Assert.Equal(1, heard);
     }
@@ -125,8 +130,8 @@ public sealed class HubTests
         host.Frame();
         Assert.Equal(scene, Scenes.ActiveName);
         Assert.True(Context.instance!.isInitialized);
-        Assert.Equal(scene == GameScenes.FirstFlight ? "First flight" : scene, host.Text("PlaceholderCanvas/Title"));
-        Assert.NotEmpty(host.Text("PlaceholderCanvas/Description"));
+        Assert.Equal(scene == GameScenes.FirstFlight ? "First flight" : scene, host.Text("PlaceholderCanvas/Panel/Title"));
+        Assert.NotEmpty(host.Text("PlaceholderCanvas/Panel/Description"));
     }
 
     [Fact]
@@ -149,6 +154,26 @@ public sealed class HubTests
         host.RunUntil(() => Scenes.ActiveName == GameScenes.FirstFlight, 0.05, "The first flight loading");
         Assert.True(Time.Seconds >= LaunchSceneLoader.FirstWaitSeconds);
         Assert.Same(Context.instance, Scenes.FindObjectOfType<Context>());
+    }
+
+    [Fact]
+    public void The_loader_goes_to_the_main_scene_once_the_first_flight_was_completed()
+    {
+        using var host = TestHost.Start(GameScenes.Launch);
+        Context.instance!.ExtensionService.Set(ExtensionType.CompletedTutorFly, true);
+        host.RunUntil(() => Scenes.ActiveName != GameScenes.Launch, 2.1, "Leaving the launch scene");
+        Assert.Equal("Main", Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void The_loader_reads_the_flags_as_they_stand_after_a_save_wipe()
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetString(DBKeys.Version, "3");
+        prefs.SetString(DBKeys.Extensions, "{\"CompletedTutorFly\":true}");
+        using var host = Start(prefs);
+        host.RunUntil(() => Scenes.ActiveName != GameScenes.Launch, 2.1, "Leaving the launch scene");
+        Assert.Equal(GameScenes.FirstFlight, Scenes.ActiveName);
     }
 
     /// <summary>A store that cannot be read, as when the device refuses the save file.</summary>
@@ -179,6 +204,8 @@ public sealed class HubTests
         Assert.Contains("save version", hub.InitError);
 
         host.Advance(5);
+        // the loader's own flags cannot be read either
+        Assert.All(host.TakeErrors(), e => Assert.Contains("save file unreadable", e));
         Assert.Equal(GameScenes.Launch, Scenes.ActiveName);
         Assert.Equal(hub.InitError, host.Find<LaunchSceneLoader>().Problem);
         Assert.Equal(hub.InitError, host.Text("LaunchCanvas/Error"));
@@ -191,10 +218,7 @@ public sealed class HubTests
     {
         using var host = TestHost.Start(GameScenes.Launch, o => o.PrefsOnDisk = true);
         var storage = new StorageService();
-        // the launch counter belongs to the analytics start-up hook, which counts every launch; the energy stamp is
-        // restamped at every start
-        var records = AllKeys.Where(k => k != DBKeys.Version && k != DBKeys.SessionCount && k != DBKeys.EnergyLastAddedTime).ToArray();
-        foreach (var key in records) storage.Save(key, key.Length * 2f);
+        foreach (var key in AllKeys.Where(Untouched)) storage.Save(key, key.Length * 2f);
         var files = new JsonFileStorage();
         files.Save(DBKeys.Equipment, new List<int> { 4, 2 }, null);
         host.Advance(3);
@@ -205,7 +229,7 @@ public sealed class HubTests
         Assert.NotSame(before, host.Prefs);
         Assert.True(Context.instance!.isInitialized);
         storage = new StorageService();
-        Assert.All(records, k => Assert.Equal(k.Length * 2f, storage.Load<float>(k)));
+        Assert.All(AllKeys.Where(Untouched), k => Assert.Equal(k.Length * 2f, storage.Load<float>(k)));
         Assert.Equal(2, storage.Load<int>(DBKeys.Version));
         Assert.Equal([4, 2], new JsonFileStorage().Load<List<int>>(DBKeys.Equipment));
     }

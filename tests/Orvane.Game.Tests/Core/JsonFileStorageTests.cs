@@ -57,7 +57,7 @@ public sealed class JsonFileStorageTests : IDisposable
     {
         var storage = new StorageService(_files);
         storage.Save(DBKeys.Version, 2);
-        storage.Save(DBKeys.PlayerInventory, new Dictionary<TestItem, double> { [TestItem.money] = 10 });
+        storage.Save(DBKeys.PlayerInventory, new Dictionary<InventoryItemName, double> { [InventoryItemName.money] = 10 });
         storage.Save(DBKeys.ReputationAll, 3.5f);
 
         _files.Delete(DBKeys.Version);

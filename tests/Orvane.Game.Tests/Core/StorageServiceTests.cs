@@ -4,10 +4,6 @@ using Orvane.Storage_Service.Scripts;
 
 namespace Orvane.Game.Tests.Core;
 
-public enum TestPlace { Place_Mercury, Place_Venus, Place_Earth }
-
-public enum TestItem { money, hard_money, energy }
-
 public sealed class TestRecord
 {
     public int level;
@@ -32,8 +28,8 @@ public sealed class StorageServiceTests : IDisposable
         { 0.4f, "0.4" },
         { 100.0, "100.0" },
         { true, "true" },
-        { TestPlace.Place_Earth, "2" },
-        { new Dictionary<TestItem, double> { [TestItem.money] = 100, [TestItem.energy] = 5 }, "{\"money\":100.0,\"energy\":5.0}" },
+        { LOCATION.Place_Earth, "2" },
+        { new Dictionary<InventoryItemName, double> { [InventoryItemName.money] = 100, [InventoryItemName.energy] = 5 }, "{\"money\":100.0,\"energy\":5.0}" },
         { new List<int> { 3, 1 }, "[3,1]" },
         { new TestRecord { level = 4, marks = [7] }, "{\"level\":4,\"marks\":[7]}" },
     };
@@ -58,10 +54,10 @@ public sealed class StorageServiceTests : IDisposable
         Assert.Equal(0, _storage.Load<int>("absent"));
         Assert.Equal(0L, _storage.Load<long>("absent"));
         Assert.Equal(0f, _storage.Load<float>("absent"));
-        Assert.Equal(TestPlace.Place_Mercury, _storage.Load<TestPlace>("absent"));
+        Assert.Equal(LOCATION.Place_Mercury, _storage.Load<LOCATION>("absent"));
         Assert.Null(_storage.Load<TestRecord>("absent"));
         Assert.Null(_storage.Load<List<int>>("absent"));
-        Assert.Null(_storage.Load<Dictionary<TestItem, double>>("absent"));
+        Assert.Null(_storage.Load<Dictionary<InventoryItemName, double>>("absent"));
         Assert.False(_storage.HasKey("absent"));
     }
 
@@ -95,9 +91,9 @@ public sealed class StorageServiceTests : IDisposable
     public void Enum_keyed_dictionaries_accept_member_names_or_integer_texts()
     {
         Prefs.SetString("inv", "{\"money\":7.5,\"2\":3}");
-        var loaded = _storage.Load<Dictionary<TestItem, double>>("inv")!;
-        Assert.Equal(7.5, loaded[TestItem.money]);
-        Assert.Equal(3, loaded[TestItem.energy]);
+        var loaded = _storage.Load<Dictionary<InventoryItemName, double>>("inv")!;
+        Assert.Equal(7.5, loaded[InventoryItemName.money]);
+        Assert.Equal(3, loaded[InventoryItemName.energy]);
     }
 
     [Fact]

@@ -1,7 +1,10 @@
+using Orvane.AnalyticService;
 using Orvane.PlayerExperience;
 using Orvane.Storage_Service.Scripts;
 
 namespace Orvane.Game.Tests.PlayerState;
+
+using AnalyticService = Orvane.AnalyticService.AnalyticService;
 
 public sealed class PlayerLevelTests
 {
@@ -49,6 +52,24 @@ public sealed class PlayerLevelTests
         Assert.Equal(newLevel.ToString(), _store.Texts[DBKeys.PlayerLVL]);
         Assert.Equal(newExp.ToString(), _store.Texts[DBKeys.PlayerExp]);
         Assert.Equal(newPoints.ToString(), _store.Texts[DBKeys.PlayerFreePoints]);
+    }
+
+    [Fact]
+    public void Each_level_gained_is_reported_with_its_number()
+    {
+        _store.Texts[DBKeys.PlayerLVL] = "40";
+        var player = Start();
+        var reported = new List<string>();
+        void Record(AnalyticEventType type, string value)
+        {
+            // other tests gain low levels at the same time; these numbers are this test's own
+            if (type == AnalyticEventType.LevelUp && value is "41" or "42" or "43") lock (reported) reported.Add(value);
+        }
+        AnalyticService.AddListener(Record);
+        try { player.PlayerLevel.AddExperience(330); }
+        finally { AnalyticService.RemoveListener(Record); }
+
+        Assert.Equal(["41", "42", "43"], reported);
     }
 
     [Theory]

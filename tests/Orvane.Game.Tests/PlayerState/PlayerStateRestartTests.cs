@@ -23,6 +23,8 @@ public sealed class PlayerStateRestartTests
         Hub.playerEffects.LevelUp(PlayerBonus.Damage);
         Hub.ExtensionService.Set(ExtensionType.CompletedTutorFly, true);
         Hub.reputationService.AddReputation(0.4f);
+        Context.SelectPlace(LOCATION.Place_Mars);   // an arrival makes the target selected and current
+        Hub.locationProgress.SetCurrentLocation(LOCATION.Place_Mars);
     }
 
     /// <summary>What a player would see of each record after the game restarts; default values when it was lost.</summary>
@@ -36,6 +38,7 @@ public sealed class PlayerStateRestartTests
         [DBKeys.PlayerEffects] = $"damage bonus at {Hub.playerEffects.GetLevel(PlayerBonus.Damage)}",
         [DBKeys.Extensions] = $"tutorial done {Hub.ExtensionService.Get(ExtensionType.CompletedTutorFly)}",
         [DBKeys.ReputationAll] = $"reputation {Hub.reputationService.GetReputation()}",
+        [DBKeys.PlayerPlace] = $"at {Context.GetCurrentPlace()}, looking at {Context.GetSelectedPlace()}",
     };
 
     static readonly Dictionary<string, string> Played = new()
@@ -48,6 +51,7 @@ public sealed class PlayerStateRestartTests
         [DBKeys.PlayerEffects] = "damage bonus at 2",
         [DBKeys.Extensions] = "tutorial done True",
         [DBKeys.ReputationAll] = "reputation 0.4",
+        [DBKeys.PlayerPlace] = "at Place_Mars, looking at Place_Mars",
     };
 
     static readonly Dictionary<string, string> FirstStart = new()
@@ -60,6 +64,7 @@ public sealed class PlayerStateRestartTests
         [DBKeys.PlayerEffects] = "damage bonus at 1",
         [DBKeys.Extensions] = "tutorial done False",
         [DBKeys.ReputationAll] = "reputation 0",
+        [DBKeys.PlayerPlace] = "at Place_Earth, looking at Place_Earth",
     };
 
     [Fact]
@@ -70,6 +75,7 @@ public sealed class PlayerStateRestartTests
         Assert.True(Hub.isInitialized, Hub.InitError);
         Assert.Equal(FirstStart, Seen());
         Assert.Equal(InventoryItemName.equipmentShip1, Context.equipment.GetEquippedItem(InventoryItemSubType.EquipmentMachine));
+        Assert.Equal(0, Context.GetTravelCost());
         host.AssertNoErrors();
     }
 
@@ -96,6 +102,7 @@ public sealed class PlayerStateRestartTests
     [InlineData(DBKeys.PlayerEffects)]
     [InlineData(DBKeys.Extensions)]
     [InlineData(DBKeys.ReputationAll)]
+    [InlineData(DBKeys.PlayerPlace)]
     public void A_corrupt_record_starts_at_its_default_and_leaves_the_others_intact(string key)
     {
         using var host = TestHost.Start(GameScenes.Launch);
@@ -110,6 +117,21 @@ public sealed class PlayerStateRestartTests
         Assert.Equal(expected, Seen());
         Assert.Contains(host.Log.Warnings, w => w.Contains(key, StringComparison.Ordinal));
         host.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData("9")]
+    [InlineData("-1")]
+    [InlineData("\"Place_Pluto\"")]
+    [InlineData("null")]
+    public void A_stored_place_outside_the_map_keeps_the_ship_at_earth(string stored)
+    {
+        using var host = TestHost.Start(GameScenes.Launch);
+        host.Prefs.SetString(DBKeys.PlayerPlace, stored);
+
+        host.Restart();
+
+        Assert.Equal((LOCATION.Place_Earth, LOCATION.Place_Earth), (Context.GetCurrentPlace(), Context.GetSelectedPlace()));
     }
 
     [Fact]

@@ -30,7 +30,9 @@ public sealed class SetupAssetTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, true);
 
-    static bool SpriteExists(string name) => name != MissingSprite;
+    static readonly HashSet<string> Sprites = new(Orvane.Art.GameSprites.Names, StringComparer.Ordinal);
+
+    static bool SpriteExists(string name) => Sprites.Contains(name);
 
     List<string> Problems()
     {
@@ -53,7 +55,7 @@ public sealed class SetupAssetTests : IDisposable
     public void The_game_data_passes_every_check()
     {
         var problems = new List<string>();
-        var setups = PlayerStateSetups.Read(RealRoot, null, Terms, problems);
+        var setups = PlayerStateSetups.Read(RealRoot, SpriteExists, Terms, problems);
 
         Assert.Empty(problems);
         Assert.NotNull(setups);
