@@ -12,10 +12,21 @@ public sealed partial class Context
     /// <summary>Set by the scene that builds the hub.</summary>
     public EnergyManager energyService = null!;
 
+    /// <summary>The planet store; replaced at every hub start-up, and outlives scene changes until then.</summary>
+    public static StoreService store = null!;
+
     partial void InitStore()
     {
         planetsShopData ??= PlanetsShopSetup.Shared;
+        store = new StoreService(new HubStoreWorld());
+        store.Clear();
+        store.Init();
+        Log.Info($"Planet store ready: {store.GetStock().Count} offers");
     }
+
+    /// <summary>What <paramref name="item"/> costs at <paramref name="place"/> when bought or sold.</summary>
+    public static long GetTradePrice(LOCATION place, InventoryItemName item, TradeType trade) =>
+        CommodityPrice.Get(Live.planetsShopData, Live.inventoryItemsSetup, place, item, trade);
 
     partial void InitEnergy()
     {
