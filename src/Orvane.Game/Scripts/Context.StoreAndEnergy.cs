@@ -24,10 +24,6 @@ public sealed partial class Context
         Log.Info($"Planet store ready: {store.GetStock().Count} offers");
     }
 
-    /// <summary>What <paramref name="item"/> costs at <paramref name="place"/> when bought or sold.</summary>
-    public static long GetTradePrice(LOCATION place, InventoryItemName item, TradeType trade) =>
-        CommodityPrice.Get(Live.planetsShopData, Live.inventoryItemsSetup, place, item, trade);
-
     partial void InitEnergy()
     {
         energyService ??= Object.AddComponent<EnergyManager>();
