@@ -110,10 +110,11 @@ public sealed partial class Context
     // ---- ship figures ----
 
     partial void ComputeDamage() =>
-        cachedDamage = FigureMath.Damage(equipment.GetPercTotal(Percs.Percs.DAMAGE), playerEffects.GetValue(PlayerBonus.Damage), 0, 1);
+        cachedDamage = FigureMath.Damage(equipment.GetPercTotal(Percs.Percs.DAMAGE), playerEffects.GetValue(PlayerBonus.Damage),
+            BattleBonusStats.damage, BattleBonusStats.dmgBonus);
 
     partial void ComputeMaxHp() =>
-        cachedMaxHp = FigureMath.MaxHp(playerEffects.GetValue(PlayerBonus.HP), equipment.GetPercTotal(Percs.Percs.MAX_HP), 0);
+        cachedMaxHp = FigureMath.MaxHp(playerEffects.GetValue(PlayerBonus.HP), equipment.GetPercTotal(Percs.Percs.MAX_HP), BattleBonusStats.hpBonus);
 
     public float GetCriticalDamage() => equipment.GetPercTotal(Percs.Percs.CRITICAL_DAMAGE);
     public float GetCriticalChance() => equipment.GetPercTotal(Percs.Percs.CRITICAL_CHANCE);
