@@ -111,10 +111,11 @@ public sealed partial class Context
     // Outside a battle the battle figures are neutral (no flat damage or HP, multiplier 1).
 
     partial void ComputeDamage() =>
-        cachedDamage = FigureMath.Damage(equipment.GetPercTotal(Percs.Percs.DAMAGE), playerEffects.GetValue(PlayerBonus.Damage), 0, 1);
+        cachedDamage = FigureMath.Damage(equipment.GetPercTotal(Percs.Percs.DAMAGE), playerEffects.GetValue(PlayerBonus.Damage),
+            BattleBonusStats.damage, BattleBonusStats.dmgBonus);
 
     partial void ComputeMaxHp() =>
-        cachedMaxHp = FigureMath.MaxHp(playerEffects.GetValue(PlayerBonus.HP), equipment.GetPercTotal(Percs.Percs.MAX_HP), 0);
+        cachedMaxHp = FigureMath.MaxHp(playerEffects.GetValue(PlayerBonus.HP), equipment.GetPercTotal(Percs.Percs.MAX_HP), BattleBonusStats.hpBonus);
 
     public float GetCriticalDamage() => equipment.GetPercTotal(Percs.Percs.CRITICAL_DAMAGE);
     public float GetCriticalChance() => equipment.GetPercTotal(Percs.Percs.CRITICAL_CHANCE);
