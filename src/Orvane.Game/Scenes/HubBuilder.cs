@@ -22,6 +22,8 @@ public static class HubBuilder
         audio._audioSetup = AudioSetup.Shared;
         audio._audioSource = hub.AddComponent<AudioSource>();
         context._audioService = audio;
+        context.energyService = hub.AddComponent<EnergyManager>();
+        hub.AddComponent<AdsService>();
         return hub;
     }
 }

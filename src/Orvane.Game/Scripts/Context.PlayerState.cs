@@ -108,6 +108,7 @@ public sealed partial class Context
     static partial void ResetServiceStatics() => equipment = null!;
 
     // ---- ship figures ----
+    // Outside a battle the battle figures are neutral (no flat damage or HP, multiplier 1).
 
     partial void ComputeDamage() =>
         cachedDamage = FigureMath.Damage(equipment.GetPercTotal(Percs.Percs.DAMAGE), playerEffects.GetValue(PlayerBonus.Damage),
@@ -140,6 +141,11 @@ public sealed partial class Context
     public static LOCATION GetSelectedPlace() => Live.locationProgress.GetSelectedLocation();
     public static string GetSelectedPlaceName() => Live.locationProgress.GetSelectedName();
     public static long GetTravelCost() => Live.locationProgress.GetTravelCost();
+
+    /// <summary>The price of an item at a place for buying or selling (whole coins, truncated).</summary>
+    public static long GetTradePrice(LOCATION place, InventoryItemName item, TradeType tradeType) =>
+        Live.locationProgress.GetPrice(place, item, tradeType);
+
     public static long GetMaxDealQuantity(InventoryItemName item) => MaxDealQuantity;
     public static long GetEnergy() => (long)Live._inventoryService!.GetCount(InventoryItemName.energy);
     public static void AddMoney(long amount) => Live._inventoryService!.Add(InventoryItemName.money, amount);
