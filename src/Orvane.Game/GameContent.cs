@@ -4,8 +4,10 @@ using Orvane.Engine;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.Assets;
 using Orvane.Engine.Localization;
+using Orvane.Entity;
 using Orvane.GameCore.Scripts.Setups;
 using Orvane.SceneDefinitions;
+using Orvane.TemplateDefinitions.Battle.Player;
 using Orvane.TemplateDefinitions.Popups;
 using Utils;
 
@@ -39,6 +41,7 @@ public static class GameContent
         Art.GameSprites.Register();
         HintTemplate.Register();
         PopUpTemplates.Register();
+        PerksPopUpTemplate.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>
@@ -59,6 +62,7 @@ public static class GameContent
         var sprites = new HashSet<string>(Art.GameSprites.Names, StringComparer.Ordinal);
         var playerState = PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
         PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
+        PlayerBattleContent.Read(assetsRoot, playerState?.Items, sprites.Contains, terms, problems);
         return problems;
 
         void Check(Action load)
