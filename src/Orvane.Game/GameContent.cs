@@ -8,6 +8,7 @@ using Orvane.Entity;
 using Orvane.GameCore.Scripts.Setups;
 using Orvane.SceneDefinitions;
 using Orvane.TemplateDefinitions.Battle.Enemies;
+using Orvane.TemplateDefinitions.Battle.Player;
 using Orvane.TemplateDefinitions.Popups;
 using Utils;
 
@@ -42,6 +43,7 @@ public static class GameContent
         HintTemplate.Register();
         PopUpTemplates.Register();
         EnemyTemplates.Register();
+        PerksPopUpTemplate.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>
@@ -63,6 +65,7 @@ public static class GameContent
         var playerState = PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
         PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
         Check(() => AssetLoader.LoadFrom<EnemyModelsSetup>(assetsRoot, EnemyModelsSetup.AssetPath, sprites.Contains));
+        PlayerBattleContent.Read(assetsRoot, playerState?.Items, sprites.Contains, terms, problems);
         return problems;
 
         void Check(Action load)
