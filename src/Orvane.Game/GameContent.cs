@@ -6,6 +6,7 @@ using Orvane.Engine.Assets;
 using Orvane.Engine.Localization;
 using Orvane.GameCore.Scripts.Setups;
 using Orvane.SceneDefinitions;
+using Orvane.TemplateDefinitions.Battle.End;
 using Orvane.TemplateDefinitions.Popups;
 using Utils;
 
@@ -39,6 +40,7 @@ public static class GameContent
         Art.GameSprites.Register();
         HintTemplate.Register();
         PopUpTemplates.Register();
+        EndTemplates.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>
