@@ -53,7 +53,11 @@ public static class GameContent
             terms = AssetLoader.LoadFrom<TermTable>(assetsRoot, TermTable.AssetPath);
             problems.AddRange(TermValidation.Problems(terms));
         });
-        Check(() => AssetLoader.LoadFrom<AudioSetup>(assetsRoot, AudioSetup.AssetPath));
+        Check(() =>
+        {
+            var audio = AssetLoader.LoadFrom<AudioSetup>(assetsRoot, AudioSetup.AssetPath);
+            foreach (var p in audio.UnknownClips(AudioSetup.IsGameSound)) problems.Add($"assets/{AudioSetup.AssetPath} {p}");
+        });
         var sprites = new HashSet<string>(Art.GameSprites.Names, StringComparer.Ordinal);
         var playerState = PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
         PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);

@@ -36,9 +36,7 @@ public static class AnalyticsActivator
         Log.Info("Analytics: activating");
         var sdk = Sdk;
         sdk.SetUserProfileId(GetOrCreateUserId());
-        var config = new AnalyticsConfig(ApiKey);
-        config = config with { FirstActivationAsUpdate = CountLaunch() };
-        sdk.Activate(config);
+        sdk.Activate(new AnalyticsConfig(ApiKey) { FirstActivationAsUpdate = CountLaunch() });
     }
 
     public static string GetOrCreateUserId()

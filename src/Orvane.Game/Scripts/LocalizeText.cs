@@ -1,11 +1,12 @@
 using Orvane.Engine;
+using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
 
 namespace Orvane;
 
 /// <summary>
-/// Shows one built-in text on the label of its own object. It reads the text when first shown and each time it is
-/// enabled again, not on every language switch.
+/// Shows one built-in text on the label (or the world text) of its own object. It reads the text when first shown
+/// and each time it is enabled again, not on every language switch.
 /// </summary>
 public sealed class LocalizeText : Script
 {
@@ -17,6 +18,8 @@ public sealed class LocalizeText : Script
 
     public void Refresh()
     {
-        if (GetComponent<Label>() is { } label) label.Text = GameTexts.GetText(_dialog);
+        var text = GameTexts.GetText(_dialog);
+        if (GetComponent<Label>() is { } label) label.Text = text;
+        else if (GetComponent<WorldText>() is { } world) world.Text = text;
     }
 }

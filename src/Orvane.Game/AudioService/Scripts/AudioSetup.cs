@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Orvane.Art;
 using Orvane.Engine;
 using Orvane.Engine.Assets;
 using Orvane.Engine.Audio;
@@ -33,8 +34,37 @@ public sealed class AudioSetup : IValidatedAsset
 
     public float volumePower = 1f;
 
-    /// <summary>The process's setup, read from the assets on first use; clips are looked up by name.</summary>
-    public static AudioSetup Shared => _shared ??= AssetLoader.Load<AudioSetup>(AssetPath);
+    /// <summary>The process's setup, read from the assets on first use, with its clips from the game's sound library.</summary>
+    public static AudioSetup Shared => _shared ??= LoadShared();
+
+    static AudioSetup LoadShared()
+    {
+        var setup = AssetLoader.Load<AudioSetup>(AssetPath);
+        setup.ResolveClips(FindGameSound);
+        return setup;
+    }
+
+    // Synthesis takes tens of milliseconds and gives the same samples every time, so each clip is made once and
+    // kept even across a reset of the process state.
+    static readonly Dictionary<string, AudioClip> Synthesised = new(StringComparer.Ordinal);
+
+    /// <summary>A clip of the game's sound library by name; none for a name the library lacks.</summary>
+    public static AudioClip? FindGameSound(string name)
+    {
+        if (!IsGameSound(name)) return null;
+        lock (Synthesised)
+        {
+            if (!Synthesised.TryGetValue(name, out var clip)) Synthesised[name] = clip = GameSounds.Create(name);
+            return clip;
+        }
+    }
+
+    public static bool IsGameSound(string name)
+    {
+        foreach (var known in GameSounds.Names)
+            if (known == name) return true;
+        return false;
+    }
 
     /// <summary>Installs a setup for the process (tests, tools).</summary>
     public static void Use(AudioSetup setup) => _shared = setup;

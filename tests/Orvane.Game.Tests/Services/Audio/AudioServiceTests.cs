@@ -28,7 +28,7 @@ public sealed class AudioServiceTests
 
     sealed class Game : IDisposable
     {
-        public readonly PlayedSounds Sounds = new();
+        public readonly RecordingAudio Sounds = new();
         public readonly HeadlessWindow Window = new();
         public readonly MemoryPreferenceStore Prefs = new();
         public readonly TestHost Host;
@@ -62,7 +62,7 @@ public sealed class AudioServiceTests
         using var game = new Game(Setup);
         game.Service.PlaySfx(type);
         var played = Assert.Single(game.Sounds.Played);
-        Assert.Equal(clip, played.Clip);
+        Assert.Equal(clip, played.Name);
         Assert.Equal(volume, played.Volume, 5);
     }
 
@@ -73,7 +73,7 @@ public sealed class AudioServiceTests
         game.Service.PlaySfx(SfxType.ememyExplosion);
         game.Service.PlaySfx(SfxType.ememyExplosion);
         game.Service.PlaySfx(SfxType.commonClick);
-        Assert.Equal(["explosion", "explosion", "click"], game.Sounds.Played.Select(p => p.Clip));
+        Assert.Equal(["explosion", "explosion", "click"], game.Sounds.Names);
     }
 
     [Fact]
@@ -121,7 +121,8 @@ public sealed class AudioServiceTests
     {
         using var game = new Game(Setup);
         game.Service.PlaySfxAtVolume(SfxType.accessDenied, 0.9f);
-        Assert.Equal(("denied", 0.9f), game.Sounds.Played.Single());
+        var played = game.Sounds.Played.Single();
+        Assert.Equal(("denied", 0.9f), (played.Name, played.Volume));
     }
 
     [Fact]
@@ -159,6 +160,18 @@ public sealed class AudioServiceTests
     }
 
     [Fact]
+    public void The_game_plays_each_of_its_effects_with_a_synthesised_clip_from_its_sound_setup()
+    {
+        var sounds = new RecordingAudio();
+        using var host = TestHost.Start(GameScenes.Launch, o => o.Platform = p => p.Audio = sounds);
+        var service = Context.instance!.GetAudioService();
+        foreach (var type in AudioSetup.PlayedEffects) service.PlaySfx(type);
+
+        Assert.Equal(AudioSetup.PlayedEffects.Select(t => AudioSetup.Shared.GetClipInfo(t).clip), sounds.Names);
+        Assert.All(AudioSetup.PlayedEffects, t => Assert.True(AudioSetup.Shared.GetClip(t)!.Length > 0.01f, $"{t} is silent"));
+    }
+
+    [Fact]
     public void The_test_component_plays_the_upgrade_click()
     {
         using var game = new Game(() =>
@@ -170,6 +183,6 @@ public sealed class AudioServiceTests
         var test = new Engine.SceneObject("Test").AddComponent<AudioServiceTest>();
         test._audioService = game.Service;
         test.PlayTestSound();
-        Assert.Equal("upgrade", game.Sounds.Played.Single().Clip);
+        Assert.Equal("upgrade", game.Sounds.Played.Single().Name);
     }
 }
