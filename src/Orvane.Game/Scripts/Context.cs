@@ -169,6 +169,7 @@ public sealed partial class Context : Script
         IsPopUpOpen = false;
         cachedDamage = 0;
         cachedMaxHp = 0;
+        store = null!;
         ResetServiceStatics();
     }
 
