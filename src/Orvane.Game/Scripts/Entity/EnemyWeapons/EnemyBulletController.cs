@@ -19,9 +19,13 @@ public sealed partial class EnemyBulletController : Script
 
     Action? _finish;
 
-    /// <summary>A bullet of <paramref name="template"/> taken from its pool at <paramref name="start"/>.</summary>
-    public static EnemyBulletController Spawn(Template template, Vector3 start) =>
-        Pools.Spawn<EnemyBulletController>(template, start, Quaternion.Identity);
+    /// <summary>A bullet of <paramref name="template"/> from its pool, launched from <paramref name="start"/>.</summary>
+    public static EnemyBulletController Fire(Template template, long damage, Vector3 start)
+    {
+        var bullet = Pools.Spawn<EnemyBulletController>(template, start, Quaternion.Identity);
+        bullet.Launch(damage, start);
+        return bullet;
+    }
 
     public void Launch(long value, Vector3 start)
     {

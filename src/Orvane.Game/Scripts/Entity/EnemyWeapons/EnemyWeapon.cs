@@ -7,7 +7,7 @@ namespace Orvane.Entity.EnemyWeapons;
 /// Base of the weapons formation enemies carry. The enemy copies its damage in before each shot; the repeating
 /// fire runs by timed calls of <c>Shoot</c> and <c>ShootPower</c>, which the battle itself never starts.
 /// </summary>
-public abstract class EnemyWeapon : Script, IEnemyWeapon
+public abstract class EnemyWeapon : Script, IEnemyWeapon, IEnemyWeaponSlot
 {
     const string ShootMethod = nameof(Shoot);
     const string ShootPowerMethod = nameof(ShootPower);
@@ -41,8 +41,7 @@ public abstract class EnemyWeapon : Script, IEnemyWeapon
             Log.Warning($"{GetType().Name} on '{Object.Name}' has no bullet");
             return;
         }
-        var start = new System.Numerics.Vector3(x, y, 0);
-        EnemyBulletController.Spawn(bullet, start).Launch(damage, start);
+        EnemyBulletController.Fire(bullet, damage, new System.Numerics.Vector3(x, y, 0));
     }
 
     protected static void PlaySfx(SfxType sound)
