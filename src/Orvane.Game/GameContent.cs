@@ -46,6 +46,8 @@ public static class GameContent
         EnemyTemplates.Register();
         PerksPopUpTemplate.Register();
         EndTemplates.Register();
+        TemplateDefinitions.Battle.Bosses.EnemyWeaponTemplates.Register();
+        TemplateDefinitions.Battle.Bosses.BossTemplates.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>
@@ -68,6 +70,8 @@ public static class GameContent
         PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
         Check(() => AssetLoader.LoadFrom<EnemyModelsSetup>(assetsRoot, EnemyModelsSetup.AssetPath, sprites.Contains));
         PlayerBattleContent.Read(assetsRoot, playerState?.Items, sprites.Contains, terms, problems);
+        Check(() => AssetLoader.LoadFrom<Entity.EnemyWeapons.EnemyWeaponsSetup>(assetsRoot, Entity.EnemyWeapons.EnemyWeaponsSetup.AssetPath));
+        Check(() => AssetLoader.LoadFrom<Enemies.Boss01.Scripts.BossesSetup>(assetsRoot, Enemies.Boss01.Scripts.BossesSetup.AssetPath));
         return problems;
 
         void Check(Action load)
