@@ -108,12 +108,14 @@ public sealed partial class Context
     static partial void ResetServiceStatics() => equipment = null!;
 
     // ---- ship figures ----
+    // Outside a battle the battle figures are neutral (no flat damage or HP, multiplier 1).
 
     partial void ComputeDamage() =>
-        cachedDamage = FigureMath.Damage(equipment.GetPercTotal(Percs.Percs.DAMAGE), playerEffects.GetValue(PlayerBonus.Damage), 0, 1);
+        cachedDamage = FigureMath.Damage(equipment.GetPercTotal(Percs.Percs.DAMAGE), playerEffects.GetValue(PlayerBonus.Damage),
+            BattleBonusStats.damage, BattleBonusStats.dmgBonus);
 
     partial void ComputeMaxHp() =>
-        cachedMaxHp = FigureMath.MaxHp(playerEffects.GetValue(PlayerBonus.HP), equipment.GetPercTotal(Percs.Percs.MAX_HP), 0);
+        cachedMaxHp = FigureMath.MaxHp(playerEffects.GetValue(PlayerBonus.HP), equipment.GetPercTotal(Percs.Percs.MAX_HP), BattleBonusStats.hpBonus);
 
     public float GetCriticalDamage() => equipment.GetPercTotal(Percs.Percs.CRITICAL_DAMAGE);
     public float GetCriticalChance() => equipment.GetPercTotal(Percs.Percs.CRITICAL_CHANCE);
@@ -139,6 +141,11 @@ public sealed partial class Context
     public static LOCATION GetSelectedPlace() => Live.locationProgress.GetSelectedLocation();
     public static string GetSelectedPlaceName() => Live.locationProgress.GetSelectedName();
     public static long GetTravelCost() => Live.locationProgress.GetTravelCost();
+
+    /// <summary>The price of an item at a place for buying or selling (whole coins, truncated).</summary>
+    public static long GetTradePrice(LOCATION place, InventoryItemName item, TradeType tradeType) =>
+        Live.locationProgress.GetPrice(place, item, tradeType);
+
     public static long GetMaxDealQuantity(InventoryItemName item) => MaxDealQuantity;
     public static long GetEnergy() => (long)Live._inventoryService!.GetCount(InventoryItemName.energy);
     public static void AddMoney(long amount) => Live._inventoryService!.Add(InventoryItemName.money, amount);

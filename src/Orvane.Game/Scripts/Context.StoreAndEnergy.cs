@@ -12,9 +12,16 @@ public sealed partial class Context
     /// <summary>Set by the scene that builds the hub.</summary>
     public EnergyManager energyService = null!;
 
+    /// <summary>The planet store; replaced at every hub start-up, and outlives scene changes until then.</summary>
+    public static StoreService store = null!;
+
     partial void InitStore()
     {
         planetsShopData ??= PlanetsShopSetup.Shared;
+        store = new StoreService(new HubStoreWorld());
+        store.Clear();
+        store.Init();
+        Log.Info($"Planet store ready: {store.GetStock().Count} offers");
     }
 
     partial void InitEnergy()

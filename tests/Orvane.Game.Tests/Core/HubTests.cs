@@ -13,11 +13,13 @@ public sealed class HubTests
     static readonly string[] DirectKeys = ["SfxVolume", "Countdown_lab"];
 
     /// <summary>
-    /// Records every start rewrites: the launch counter, and the energy stamp whose time away is credited to the
-    /// inventory. They can only be checked for presence.
+    /// Records every start rewrites: the launch counter, the energy stamp whose time away is credited to the
+    /// inventory, and the store stock, drawn anew when the saved one cannot be read. They can only be checked for
+    /// presence.
     /// </summary>
     static bool Untouched(string key) =>
-        key is not (DBKeys.Version or DBKeys.SessionCount or DBKeys.EnergyLastAddedTime or DBKeys.PlayerInventory);
+        key is not (DBKeys.Version or DBKeys.SessionCount or DBKeys.EnergyLastAddedTime or DBKeys.PlayerInventory
+            or DBKeys.GameStoreOffers);
 
     /// <summary>A save holding every record, with <paramref name="version"/> as the stored version text (or none).</summary>
     static MemoryPreferenceStore FullSave(string? version)
@@ -57,8 +59,9 @@ public sealed class HubTests
 
         // the player's level, experience and free points are written at every start, as on a first start
         string[] rewritten = [DBKeys.PlayerLVL, DBKeys.PlayerExp, DBKeys.PlayerFreePoints];
-        // the energy stamp survives the wipe, so the time since it is credited to the new inventory, then restamped
-        Assert.All(StorageService.ProgressKeys.Where(k => k != DBKeys.Version && k != DBKeys.PlayerInventory && !rewritten.Contains(k)), k => Assert.False(prefs.HasKey(k), k));
+        // the energy stamp survives the wipe, so the time since it is credited to the new inventory, then restamped;
+        // with no stock saved the store draws and saves a first one
+        Assert.All(StorageService.ProgressKeys.Where(k => Untouched(k) && !rewritten.Contains(k)), k => Assert.False(prefs.HasKey(k), k));
         Assert.Equal(["1", "0", "0"], rewritten.Select(k => prefs.GetString(k)));
         string[] survivors = [DBKeys.ReputationAll, DBKeys.EnergyLastAddedTime, DBKeys.User, DBKeys.SessionCount, .. DirectKeys];
         Assert.All(survivors.Where(Untouched), k => Assert.Equal("5", prefs.GetString(k)));

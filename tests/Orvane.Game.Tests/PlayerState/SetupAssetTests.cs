@@ -10,25 +10,13 @@ using Percs = Orvane.Percs.Percs;
 
 public sealed class SetupAssetTests : IDisposable
 {
-    static readonly string RealRoot = Path.Combine(AppContext.BaseDirectory, "assets");
+    static readonly string RealRoot = AssetCopy.RealRoot;
     static readonly TermTable Terms = AssetLoader.LoadFrom<TermTable>(RealRoot, TermTable.AssetPath);
     const string MissingSprite = "icon/commodityFod";
 
-    readonly string _folder = Path.Combine(Path.GetTempPath(), "orvane-setups-" + Guid.NewGuid().ToString("N"));
-    readonly string _root;
+    readonly AssetCopy _copy = new();
 
-    public SetupAssetTests()
-    {
-        _root = Path.Combine(_folder, "assets");
-        foreach (var file in Directory.GetFiles(RealRoot, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(_root, Path.GetRelativePath(RealRoot, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-    }
-
-    public void Dispose() => Directory.Delete(_folder, true);
+    public void Dispose() => _copy.Dispose();
 
     static readonly HashSet<string> Sprites = new(Orvane.Art.GameSprites.Names, StringComparer.Ordinal);
 
@@ -37,17 +25,11 @@ public sealed class SetupAssetTests : IDisposable
     List<string> Problems()
     {
         var problems = new List<string>();
-        PlayerStateSetups.Read(_root, SpriteExists, AssetLoader.LoadFrom<TermTable>(_root, TermTable.AssetPath), problems);
+        PlayerStateSetups.Read(_copy.Root, SpriteExists, AssetLoader.LoadFrom<TermTable>(_copy.Root, TermTable.AssetPath), problems);
         return problems;
     }
 
-    void Edit(string file, Action<JObject> change)
-    {
-        var path = Path.Combine(_root, file);
-        var json = JObject.Parse(File.ReadAllText(path));
-        change(json);
-        File.WriteAllText(path, json.ToString());
-    }
+    void Edit(string file, Action<JObject> change) => _copy.Edit(file, change);
 
     static JObject Entry(JObject root, string path) => (JObject)root.SelectToken(path)!;
 
@@ -164,7 +146,7 @@ public sealed class SetupAssetTests : IDisposable
 
         Assert.Contains(problems, p => p.StartsWith("assets/data/items.json", StringComparison.Ordinal));
         Assert.Contains(problems, p => p.StartsWith("assets/data/places-blocker.json", StringComparison.Ordinal));
-        var thrown = Assert.Throws<InvalidDataException>(() => PlayerStateSetups.Load(_root, SpriteExists, null));
+        var thrown = Assert.Throws<InvalidDataException>(() => PlayerStateSetups.Load(_copy.Root, SpriteExists, null));
         Assert.Contains("Place_Mercury has no entry", thrown.Message);
     }
 
@@ -177,13 +159,13 @@ public sealed class SetupAssetTests : IDisposable
 
         Assert.Equal(
             ["assets/data/items.json $.details[6].InventoryItemSubType: 'commodityFood' is not equipment (commodities) but names a slot"],
-            GameContent.ValidateAssets(_root));
+            GameContent.ValidateAssets(_copy.Root));
     }
 
     [Fact]
     public void Every_fitted_default_has_perks_and_every_place_a_voyage_requirement()
     {
-        var setups = PlayerStateSetups.Load(RealRoot, null, Terms);
+        var setups = PlayerStateSetups.Load(RealRoot, SpriteExists, Terms);
 
         foreach (var (_, item) in EquipmentService.DefaultSlots)
             if (item != InventoryItemName.none) Assert.NotNull(setups.Equipments.GetPercs(item));
@@ -194,7 +176,7 @@ public sealed class SetupAssetTests : IDisposable
     [Fact]
     public void A_new_ship_has_cargo_energy_for_hops_and_a_weapon()
     {
-        var setups = PlayerStateSetups.Load(RealRoot, null, Terms);
+        var setups = PlayerStateSetups.Load(RealRoot, SpriteExists, Terms);
         var storage = new MemoryStorage();
         var flags = new Orvane.ExtensionService.ExtensionService();
         flags.Init(storage.Service());

@@ -125,5 +125,15 @@ public sealed class LocationProgress
     public string GetSelectedName() => GameTexts.GetText(_places[(int)_selected].nameTextId);
     public string GetSelectedDescription() => GameTexts.GetText(_places[(int)_selected].descriptionTextId);
 
+    /// <summary>
+    /// The price of an item at a place: a commodity takes the planet's buy or sell factor on its catalogue price,
+    /// everything else costs its catalogue price everywhere.
+    /// </summary>
+    public long GetPrice(LOCATION place, InventoryItemName item, TradeType tradeType)
+    {
+        var hub = Context.instance ?? throw new InvalidOperationException("Prices need a live hub");
+        return CommodityPrice.Get(hub.planetsShopData, hub.inventoryItemsSetup, place, item, tradeType);
+    }
+
     StorageService Storage => _storage ?? throw new InvalidOperationException("LocationProgress used before Init");
 }

@@ -17,9 +17,10 @@ sealed class AdsHarness : IDisposable
     public readonly List<(AnalyticEventType Type, string Place)> Reports = [];
     readonly Action<AnalyticEventType, string> _listener;
 
-    public AdsHarness(Func<IRewardedVideoSdk>? sdk = null)
+    public AdsHarness(Func<IRewardedVideoSdk>? sdk = null, string? appKey = null)
     {
         Host = BareEngine.Start(o => { if (sdk is not null) o.Platform = p => p.Ads = sdk(); });
+        AdsService.AppKeyOverride = appKey;
         _listener = (type, place) => Reports.Add((type, place));
         Analytics.AddListener(_listener);
         new SceneObject("Ads").AddComponent<AdsService>();
@@ -50,6 +51,20 @@ public sealed class RewardedAdsTests
         Assert.Equal((AdType)5, ads.Sdk.InitializedTypes);
         Assert.Equal("", ads.Sdk.AppKey);
         Assert.Equal([$"all:{AdsService.DisabledNetwork}", $"Banner:{AdsService.DisabledBannerNetwork}"], ads.Sdk.DisabledNetworks);
+    }
+
+    [Fact]
+    public void The_application_key_is_a_setting_handed_to_the_network_and_never_logged()
+    {
+        const string key = "k3y-f0r-the-network";
+        using var ads = new AdsHarness(appKey: key);
+        ads.Sdk.Loaded = true;
+        RewardedAds.ShowRewarded(ads.Reward("x"), AdPlaces.Hangar);
+        ads.Sdk.FinishVideo();
+        ads.Host.Frame(3);
+
+        Assert.Equal(key, ads.Sdk.AppKey);
+        Assert.DoesNotContain(ads.Host.Log.Lines, l => l.Message.Contains(key, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -223,5 +238,30 @@ public sealed class AdsBtnTests
 
         Assert.False(btn.IsAlive);
         Assert.True(button.Interactable);
+    }
+}
+
+[Collection("engine")]
+public sealed class AdsOnTheHubTests
+{
+    [Fact]
+    public void The_hub_starts_the_advert_network_once_for_the_whole_game_across_scene_loads()
+    {
+        using var host = TestHost.Start(Orvane.SceneDefinitions.GameScenes.Name(SCENES.Main));
+        host.Frame(2);
+        var sdk = (FakeRewardedVideoSdk)host.Platform.Ads;
+        Assert.Equal(1, sdk.InitializeCount);
+
+        Scenes.Load(Orvane.SceneDefinitions.GameScenes.Name(SCENES.Fly));
+        host.Frame(3);
+        sdk.Loaded = true;
+        var paid = 0;
+        RewardedAds.ShowRewarded(() => paid++, AdPlaces.ResurrectMission);
+        sdk.FinishVideo();
+        host.Frame(3);
+
+        Assert.Equal(1, sdk.InitializeCount);
+        Assert.Equal(1, paid);
+        Assert.Equal(1, Time.TimeScale);
     }
 }

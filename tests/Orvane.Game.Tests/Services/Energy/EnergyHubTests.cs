@@ -18,6 +18,10 @@ public sealed class EnergyHubTests
         Assert.True(start + 3 <= energy.MaxCapacity, "a new ship has room to refill");
         Assert.Equal(host.Utc.UtcNow.Ticks.ToString(), host.Prefs.GetString(DBKeys.EnergyLastAddedTime));
 
+        host.Advance(energy.interval + 0.1);
+        Assert.Equal(start + (long)energy.energyIncreaseAmount, Context.GetEnergy());
+        start = Context.GetEnergy();
+
         host.Utc.Advance(TimeSpan.FromSeconds(150));
         host.Restart();
 

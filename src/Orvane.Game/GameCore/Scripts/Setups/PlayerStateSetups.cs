@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Orvane.Engine;
 using Orvane.Engine.Assets;
 using Orvane.Engine.Localization;
@@ -37,10 +38,19 @@ public sealed class PlayerStateSetups
     public required PlacesBlockerSetup PlacesBlocker { get; init; }
 
     /// <summary>
-    /// The running game's setups, read from its assets once per process. Sprite and term names are left to the
-    /// start-up check of all data files; the rules between the files are checked here too.
+    /// The running game's setups, read from its assets once per process and checked against the registered
+    /// sprites (terms are left to the check of all data files). A broken rule is logged and the game goes on with
+    /// the data as written, the first entry of a name winning; only a file that cannot be read at all stops it.
     /// </summary>
-    public static PlayerStateSetups Current => _current ??= Load(AssetLoader.Root, _ => true, null);
+    public static PlayerStateSetups Current => _current ??= LoadForPlay(AssetLoader.Root);
+
+    static PlayerStateSetups LoadForPlay(string root)
+    {
+        var problems = new List<string>();
+        var setups = Read(root, null, null, problems, keepBroken: true);
+        foreach (var problem in problems) Log.Error($"Setup data: {problem}");
+        return setups ?? throw new InvalidDataException("Setup data cannot be read:" + Environment.NewLine + string.Join(Environment.NewLine, problems));
+    }
 
     static void ResetStatics() => _current = null;
 
@@ -54,8 +64,12 @@ public sealed class PlayerStateSetups
         return setups;
     }
 
-    /// <summary>Adds every problem of the files to <paramref name="problems"/>; null when a file could not be read.</summary>
-    public static PlayerStateSetups? Read(string root, Func<string, bool>? spriteExists, TermTable? terms, List<string> problems)
+    /// <summary>
+    /// Adds every problem of the files to <paramref name="problems"/>; null when a file could not be read. With
+    /// <paramref name="keepBroken"/> a file that reads but breaks a rule is still returned.
+    /// </summary>
+    public static PlayerStateSetups? Read(string root, Func<string, bool>? spriteExists, TermTable? terms, List<string> problems,
+        bool keepBroken = false)
     {
         T? Part<T>(string file) where T : class
         {
@@ -63,7 +77,7 @@ public sealed class PlayerStateSetups
             catch (AssetException e)
             {
                 problems.AddRange(e.Problems);
-                return null;
+                return keepBroken ? ReadUnchecked<T>(Path.Combine(root, file)) : null;
             }
         }
 
@@ -99,6 +113,13 @@ public sealed class PlayerStateSetups
             PlaceActivities = activities,
             PlacesBlocker = blocker,
         };
+    }
+
+    /// <summary>The record as written, without its rules; null when the text itself is not the record.</summary>
+    static T? ReadUnchecked<T>(string path) where T : class
+    {
+        try { return JsonConvert.DeserializeObject<T>(File.ReadAllText(path), AssetLoader.StrictSettings); }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException) { return null; }
     }
 
     static AssetCheck CheckInitialInventory(AssetCheck c, InitialInventorySetup initial, ItemsSetup inventory, AllInventoryItemsSetup items)

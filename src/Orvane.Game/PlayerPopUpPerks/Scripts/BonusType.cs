@@ -1,0 +1,35 @@
+namespace Orvane.PlayerPopUpPerks.Scripts;
+
+/// <summary>Effects a perk card can carry in a battle; members without an effect change nothing when applied.</summary>
+public enum BonusType
+{
+    None = 0,
+    PiercingBullet = 10,
+    CritMark = 20,
+    CritPower = 30,
+    Damage = 40,
+    DamageLvl2 = 41,
+    DamageLvl3 = 42,
+    DamagePercent = 45,
+    DamagePercentLvl2 = 46,
+    DamagePercentLvl3 = 47,
+    Defence = 50,
+    Dodge = 60,
+    DoubleShoot = 70,
+    Drone = 80,
+    Experience = 90,
+    HighCritChance = 100,
+    HighDropChance = 110,
+    HighRareDropChance = 120,
+    HPBoost = 130,
+    HPRegeneration = 140,
+    HPRestore = 150,
+    Magnetto = 160,
+    Reload = 170,
+    ReloadLvl2 = 171,
+    ReloadLvl3 = 172,
+    RepaireKit = 180,
+    Slowmo = 190,
+    SpeedFire = 200,
+    TripleShoot = 210,
+}

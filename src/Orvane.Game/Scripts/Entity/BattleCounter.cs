@@ -1,0 +1,23 @@
+using System.Globalization;
+using Orvane.Engine;
+using Orvane.Engine.UI;
+
+namespace Orvane.Entity;
+
+/// <summary>A bar of the battle display: a slider and its number as a plain decimal.</summary>
+public abstract class BattleCounter : Script
+{
+    public Slider? _slider;
+    public Label? _txtCount;
+
+    public void SetMax(long max)
+    {
+        if (_slider is not null) _slider.MaxValue = max;
+    }
+
+    public void SetValue(long value)
+    {
+        if (_slider is not null) _slider.Value = value;
+        if (_txtCount is not null) _txtCount.Text = value.ToString(CultureInfo.InvariantCulture);
+    }
+}

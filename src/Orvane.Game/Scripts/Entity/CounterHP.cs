@@ -1,0 +1,4 @@
+namespace Orvane.Entity;
+
+/// <summary>The ship's HP bar.</summary>
+public sealed class CounterHP : BattleCounter;
