@@ -45,6 +45,8 @@ public class EquipmentNameTests
         Assert.False(string.IsNullOrEmpty(name), $"{entry.name} has no English text");
         Assert.Equal(name, GameTexts.EngGameTexts[key]);
         Assert.Equal(name, GameTexts.RusGameTexts[key]);
+        // and the catalogue keeps the model name in Russian too, so the hangar and the shop agree
+        Assert.Equal(name, Terms.Find(entry.name, Terms.LanguageIndex(GameTexts.LanguageRussian)));
     }
 
     [Fact]
