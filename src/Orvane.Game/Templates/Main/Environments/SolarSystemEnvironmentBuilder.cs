@@ -106,9 +106,17 @@ public static class SolarSystemEnvironmentBuilder
         });
         Sprite(picture, "Body", $"planet/{place}", Vector3.Zero, 1, Layer, order + 1);
         shadow = Sprite(picture, "Shadow", "planet/shadow", Vector3.Zero, 1, Layer, order + 2).Object;
-        shadow.Transform.LocalEulerAngles = new Vector3(0, 0, EnvironmentLocationController.ShadowCenter);
+        shadow.Transform.LocalEulerAngles = new Vector3(0, 0, InitialShadowAngle(place));
         return planet;
     }
+
+    /// <summary>The shadows as they fall with Earth, the first place, selected: the carousel turns them from there.</summary>
+    static float InitialShadowAngle(LOCATION place) => place switch
+    {
+        < LOCATION.Place_Earth => EnvironmentLocationController.ShadowNearest,
+        LOCATION.Place_Earth => EnvironmentLocationController.ShadowCenter,
+        _ => EnvironmentLocationController.ShadowFar,
+    };
 
     static ParticleSystem BuildWarp(Transform parent, string name, Vector3 at, Color colour, float minSpeed, float maxSpeed)
     {
