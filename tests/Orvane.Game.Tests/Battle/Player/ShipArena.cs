@@ -57,6 +57,9 @@ sealed class ShipArena : ISceneDefinition
         return ship;
     }
 
+    /// <summary>Where a new ship's guns fire along.</summary>
+    public static float SpawnedX() => Orvane.Entity.PlayerBattleTuning.Shared.spawnPoint.x;
+
     /// <summary>A still target tagged as an enemy, on the enemies' layer, that counts the player's shots touching it.</summary>
     public static ShotCounter Enemy(Vector2 at, Vector2 size)
     {
