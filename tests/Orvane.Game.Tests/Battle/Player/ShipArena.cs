@@ -26,11 +26,12 @@ sealed class ShipArena : ISceneDefinition
         camera.AddComponent<Camera>(c => c.OrthographicSize = 5);
     }
 
-    public static TestHost Start(float frameSeconds = 0.01f, int seed = 1234) =>
+    public static TestHost Start(float frameSeconds = 0.01f, int seed = 1234, bool adsLoaded = false) =>
         TestHost.Start(SceneName, o =>
         {
             o.FrameSeconds = frameSeconds;
             o.Seed = seed;
+            o.AdsLoaded = adsLoaded;
             o.Content = _ =>
             {
                 var game = GameContent.CreateOptions(SceneName);
