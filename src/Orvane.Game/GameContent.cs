@@ -6,7 +6,9 @@ using Orvane.Engine.Assets;
 using Orvane.Engine.Localization;
 using Orvane.GameCore.Scripts.Setups;
 using Orvane.SceneDefinitions;
+using Orvane.TemplateDefinitions.Battle.Flow;
 using Orvane.TemplateDefinitions.Popups;
+using Setups;
 using Utils;
 
 namespace Orvane;
@@ -26,10 +28,10 @@ public static class GameContent
     public static IReadOnlyList<ISceneDefinition> CreateScenes() =>
     [
         new LaunchScene(),
-        new PlaceholderScene(GameScenes.FirstFlight, "First flight", "The guided first voyage starts here."),
+        new FlyScene(GameScenes.FirstFlight),
         new PlaceholderScene(GameScenes.Name(SCENES.Menu), "Menu", "The title screen with the play button."),
         new PlaceholderScene(GameScenes.Name(SCENES.Main), "Main", "The planet map, hangar, laboratory and trade windows."),
-        new PlaceholderScene(GameScenes.Name(SCENES.Fly), "Fly", "The space battle of a voyage."),
+        new FlyScene(GameScenes.Name(SCENES.Fly)),
     ];
 
     /// <summary>Sprites, clips, templates, sorting layers and tags; runs once per engine before the first scene.</summary>
@@ -39,6 +41,7 @@ public static class GameContent
         Art.GameSprites.Register();
         HintTemplate.Register();
         PopUpTemplates.Register();
+        PausePopupTemplate.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>
@@ -59,6 +62,8 @@ public static class GameContent
         var sprites = new HashSet<string>(Art.GameSprites.Names, StringComparer.Ordinal);
         var playerState = PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
         PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
+        PlanetsEnemiesSetup.Read(assetsRoot, null, problems);
+        Check(() => AssetLoader.LoadFrom<BattlefieldSetup>(assetsRoot, BattlefieldSetup.File, sprites.Contains));
         return problems;
 
         void Check(Action load)
