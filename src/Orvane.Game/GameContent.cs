@@ -4,9 +4,13 @@ using Orvane.Engine;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.Assets;
 using Orvane.Engine.Localization;
+using Orvane.Entity;
 using Orvane.GameCore.Scripts.Setups;
 using Orvane.SceneDefinitions;
+using Orvane.TemplateDefinitions.Battle.Enemies;
 using Orvane.TemplateDefinitions.Battle.Flow;
+using Orvane.TemplateDefinitions.Battle.Player;
+using Orvane.TemplateDefinitions.Battle.End;
 using Orvane.TemplateDefinitions.Popups;
 using Setups;
 using Utils;
@@ -41,6 +45,11 @@ public static class GameContent
         Art.GameSprites.Register();
         HintTemplate.Register();
         PopUpTemplates.Register();
+        EnemyTemplates.Register();
+        PerksPopUpTemplate.Register();
+        EndTemplates.Register();
+        TemplateDefinitions.Battle.Bosses.EnemyWeaponTemplates.Register();
+        TemplateDefinitions.Battle.Bosses.BossTemplates.Register();
         PausePopupTemplate.Register();
     }
 
@@ -62,8 +71,13 @@ public static class GameContent
         var sprites = new HashSet<string>(Art.GameSprites.Names, StringComparer.Ordinal);
         var playerState = PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
         PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
-        PlanetsEnemiesSetup.Read(assetsRoot, null, problems);
+        EnemyModelsSetup? enemyModels = null;
+        Check(() => enemyModels = AssetLoader.LoadFrom<EnemyModelsSetup>(assetsRoot, EnemyModelsSetup.AssetPath, sprites.Contains));
+        PlanetsEnemiesSetup.Read(assetsRoot, enemyModels is null ? null : enemyModels.Has, problems);
         Check(() => AssetLoader.LoadFrom<BattlefieldSetup>(assetsRoot, BattlefieldSetup.File, sprites.Contains));
+        PlayerBattleContent.Read(assetsRoot, playerState?.Items, sprites.Contains, terms, problems);
+        Check(() => AssetLoader.LoadFrom<Entity.EnemyWeapons.EnemyWeaponsSetup>(assetsRoot, Entity.EnemyWeapons.EnemyWeaponsSetup.AssetPath));
+        Check(() => AssetLoader.LoadFrom<Enemies.Boss01.Scripts.BossesSetup>(assetsRoot, Enemies.Boss01.Scripts.BossesSetup.AssetPath));
         return problems;
 
         void Check(Action load)
