@@ -1,7 +1,10 @@
 using Orvane.Engine;
+using Orvane.Engine.Assets;
 using Orvane.Engine.Rendering;
 using Orvane.Entity;
+using Orvane.PlayerPopUpPerks.Scripts;
 using Orvane.SCENE_FLY;
+using Orvane.TemplateDefinitions.Battle.Player;
 using Orvane.TemplateDefinitions.Battle.Flow;
 using Setups;
 
@@ -36,7 +39,7 @@ public sealed class FlyScene(string name) : ISceneDefinition
         var positions = BuildPositions(field);
 
         var stage = new SceneObject("StageController").AddComponent<StageController>(s => s._planetsEnemiesSetup = PlanetsEnemiesSetup.Shared);
-        var playerSpawner = new SceneObject("PlayerSpawner").AddComponent<PlayerSpawner>();
+        var playerSpawner = new SceneObject("PlayerSpawner").AddComponent<PlayerSpawner>(p => p._playerShipsSetup = PlayerShipTemplates.CreateSetup());
         var hud = BattleHudBuilder.Build(out var flyUI);
 
         new SceneObject("VoyageController").AddComponent<VoyageController>(v =>
@@ -45,6 +48,7 @@ public sealed class FlyScene(string name) : ISceneDefinition
             v._voyagerUIController = hud;
             v._playerSpawner = playerSpawner;
             v._stageController = stage;
+            v._perksSetup = AssetLoader.Load<BonusEffectsIconsSetup>(BonusEffectsIconsSetup.AssetPath);
         });
         _ = positions;
     }
