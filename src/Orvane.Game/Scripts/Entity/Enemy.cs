@@ -38,7 +38,8 @@ public sealed partial class Enemy : Script
     public float moveSpeed = 1f;
     public Vector3 place;
     public bool hovering;
-    public Sequence? hoverSequence;
+    /// <summary>The running hover: out to an offset of the place and back, linear, one <see cref="moveSpeed"/> each way.</summary>
+    public HoverMotion hoverSequence;
     public bool hittable;
     public bool diving;
     public Tween? diveTween;
@@ -76,7 +77,7 @@ public sealed partial class Enemy : Script
         if (_isBoss) return;
         KillTweens();
         // Killed, not completed: hovering stays set, so after its first dive the enemy no longer hovers.
-        hoverSequence?.Kill();
+        hoverSequence.Kill();
         DiveToPlayer();
     }
 
@@ -143,13 +144,15 @@ public sealed partial class Enemy : Script
         hovering = true;
         var dx = Rand.Range(-HoverReach, HoverReach);
         var dy = Rand.Range(-HoverReach, HoverReach);
-        hoverSequence?.Kill();
-        var s = Tweens.Sequence();
-        s.Append(Transform.TweenLocalMove(place + new Vector3(dx, dy, 0), moveSpeed).SetEase(Ease.Linear));
-        s.Append(Transform.TweenLocalMove(place, moveSpeed).SetEase(Ease.Linear));
-        s.LinkTo(Object);
-        s.OnComplete(OnHoverDone);
-        hoverSequence = s;
+        hoverSequence.Start(place, place + new Vector3(dx, dy, 0), moveSpeed);
+    }
+
+    // The hover runs every two seconds for the whole round, so it is stepped here rather than built from tweens.
+    protected override void OnUpdate()
+    {
+        if (!hoverSequence.Running) return;
+        Transform.LocalPosition = hoverSequence.Step(Time.DeltaTime, out var done);
+        if (done) OnHoverDone();
     }
 
     void OnHoverDone()
@@ -161,7 +164,7 @@ public sealed partial class Enemy : Script
 
     void KillTweens()
     {
-        hoverSequence?.Kill();
+        hoverSequence.Kill();
         Tweens.Kill(Transform);
     }
 
@@ -214,7 +217,7 @@ public sealed partial class Enemy : Script
     protected override void OnDestroy()
     {
         diveTween?.Kill();
-        hoverSequence?.Kill();
+        hoverSequence.Kill();
         Tweens.Kill(Transform);
     }
 }
