@@ -8,6 +8,8 @@ using Orvane.Entity;
 using Orvane.GameCore.Scripts.Setups;
 using Orvane.SceneDefinitions;
 using Orvane.TemplateDefinitions.Battle.Enemies;
+using Orvane.TemplateDefinitions.Battle.Player;
+using Orvane.TemplateDefinitions.Battle.End;
 using Orvane.TemplateDefinitions.Popups;
 using Utils;
 
@@ -42,6 +44,10 @@ public static class GameContent
         HintTemplate.Register();
         PopUpTemplates.Register();
         EnemyTemplates.Register();
+        PerksPopUpTemplate.Register();
+        EndTemplates.Register();
+        TemplateDefinitions.Battle.Bosses.EnemyWeaponTemplates.Register();
+        TemplateDefinitions.Battle.Bosses.BossTemplates.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>
@@ -63,6 +69,9 @@ public static class GameContent
         var playerState = PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
         PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
         Check(() => AssetLoader.LoadFrom<EnemyModelsSetup>(assetsRoot, EnemyModelsSetup.AssetPath, sprites.Contains));
+        PlayerBattleContent.Read(assetsRoot, playerState?.Items, sprites.Contains, terms, problems);
+        Check(() => AssetLoader.LoadFrom<Entity.EnemyWeapons.EnemyWeaponsSetup>(assetsRoot, Entity.EnemyWeapons.EnemyWeaponsSetup.AssetPath));
+        Check(() => AssetLoader.LoadFrom<Enemies.Boss01.Scripts.BossesSetup>(assetsRoot, Enemies.Boss01.Scripts.BossesSetup.AssetPath));
         return problems;
 
         void Check(Action load)

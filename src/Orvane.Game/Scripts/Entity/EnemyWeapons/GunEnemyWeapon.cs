@@ -1,0 +1,4 @@
+namespace Orvane.Entity.EnemyWeapons;
+
+/// <summary>A single-barrel gun.</summary>
+public sealed class GunEnemyWeapon : SingleShotEnemyWeapon;
