@@ -4,7 +4,10 @@ using Orvane.Engine.Physics2D;
 using Orvane.Engine.Rendering;
 using Orvane.Entity;
 using Orvane.Art;
+using Orvane.Enemies.Boss01.Scripts;
 using Orvane.SCENE_FLY;
+using Orvane.TemplateDefinitions.Battle.Bosses;
+using Setups;
 
 namespace Orvane.TemplateDefinitions.Battle.Enemies;
 
@@ -41,6 +44,15 @@ public static class EnemyTemplates
     /// <summary>The template of an enemy model, or null when it has none.</summary>
     public static Template? For(EnemyModel model) => model == EnemyModel.none ? null : Templates.Load(NameOf(model));
 
+    /// <summary>Every enemy template by its model, for the spawner.</summary>
+    public static EnemiesContainerSetup Container()
+    {
+        var container = new EnemiesContainerSetup();
+        foreach (var model in Enum.GetValues<EnemyModel>())
+            if (For(model) is { } t) container._enemies.Add(new EnemyTemplateEntry(model, t));
+        return container;
+    }
+
     public static SceneObject BuildEnemy(EnemyModelData data)
     {
         var root = new SceneObject(data.model.ToString()) { Tag = BattleTags.Enemy };
@@ -61,11 +73,14 @@ public static class EnemyTemplates
             c.Radius = data.collider.radius;
             c.Offset = new Vector2(0, data.collider.offsetY);
         });
-        var body = Sprite(root.Transform, "Body", data.sprite, data.size, data.TintColor, GameLayers.Enemies, 0);
         // A faint glow of the place's colour behind the hull, so the formation reads against the starfield.
         Sprite(root.Transform, "Glow", "fx/glow", data.size * 1.5f, data.TintColor.WithAlpha(0.28f), GameLayers.Enemies, -1);
-        body.Transform.LocalEulerAngles = Vector3.Zero;
-        _ = enemy;
+        Sprite(root.Transform, "Body", data.sprite, data.size, data.TintColor, GameLayers.Enemies, 0);
+        if (data.isBoss)
+        {
+            if (BossesSetup.Current.Get(data.model) is { } boss) BossTemplates.AddBossParts(root, boss);
+        }
+        else enemy._enemyWeapon = EnemyWeaponTemplates.Attach(root, data.weapon);
         return root;
     }
 
