@@ -15,6 +15,7 @@ namespace Orvane.TemplateDefinitions.Battle.Enemies;
 /// The battle's enemy templates: one ship or boss per enemy model (figures and look from the enemy models data),
 /// the asteroid, the crash pickup, the pooled explosion and the shooting star.
 /// </summary>
+[ProcessStatic]
 public static class EnemyTemplates
 {
     public const string Explosion = "Battle/Explosion";
@@ -22,6 +23,11 @@ public static class EnemyTemplates
     public const string CrashMoney = "Battle/CrashMoney";
     public const string Starfall = "Battle/Starfall";
     const string EnemyPrefix = "Battle/Enemy/";
+
+    // Asteroids take the looks in turn, so a rain never shows one rock sixty times.
+    static int _asteroidLooks;
+
+    static void ResetStatics() => _asteroidLooks = 0;
 
     public static string NameOf(EnemyModel model) => EnemyPrefix + model;
 
@@ -97,7 +103,7 @@ public static class EnemyTemplates
         var smoke = new SceneObject("Smoke", root.Transform);
         Sprite(smoke.Transform, "Puff", "fx/smoke", data.size, new Color(0.55f, 0.5f, 0.62f, 0.35f), GameLayers.Enemies, -2);
         var body = new SceneObject("Body", root.Transform);
-        var look = data.sprites[Math.Abs(root.Id) % data.sprites.Count];
+        var look = data.sprites[_asteroidLooks++ % data.sprites.Count];
         Sprite(body.Transform, "Rock", look, data.size, Color.White, GameLayers.Enemies, 0);
         var front = new SceneObject("SmokeFront", root.Transform);
         Sprite(front.Transform, "Haze", "fx/smoke", data.size, new Color(0.75f, 0.7f, 0.8f, 0.12f), GameLayers.Enemies, 1);
