@@ -68,9 +68,14 @@ public static class GameContent
         var sprites = new HashSet<string>(Art.GameSprites.Names, StringComparer.Ordinal);
         var playerState = PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
         PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
-        Check(() => AssetLoader.LoadFrom<EnemyModelsSetup>(assetsRoot, EnemyModelsSetup.AssetPath, sprites.Contains));
+        EnemyModelsSetup? enemyModels = null;
+        Check(() => enemyModels = AssetLoader.LoadFrom<EnemyModelsSetup>(assetsRoot, EnemyModelsSetup.AssetPath, sprites.Contains));
         PlayerBattleContent.Read(assetsRoot, playerState?.Items, sprites.Contains, terms, problems);
-        Check(() => AssetLoader.LoadFrom<Entity.EnemyWeapons.EnemyWeaponsSetup>(assetsRoot, Entity.EnemyWeapons.EnemyWeaponsSetup.AssetPath));
+        Check(() =>
+        {
+            var weapons = AssetLoader.LoadFrom<Entity.EnemyWeapons.EnemyWeaponsSetup>(assetsRoot, Entity.EnemyWeapons.EnemyWeaponsSetup.AssetPath);
+            if (enemyModels is not null) problems.AddRange(weapons.MissingWeapons(enemyModels.WeaponNames()));
+        });
         Check(() => AssetLoader.LoadFrom<Enemies.Boss01.Scripts.BossesSetup>(assetsRoot, Enemies.Boss01.Scripts.BossesSetup.AssetPath));
         return problems;
 
