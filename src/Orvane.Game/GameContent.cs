@@ -4,8 +4,11 @@ using Orvane.Engine;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.Assets;
 using Orvane.Engine.Localization;
+using Orvane.Entity;
 using Orvane.GameCore.Scripts.Setups;
 using Orvane.SceneDefinitions;
+using Orvane.TemplateDefinitions.Battle.Enemies;
+using Orvane.TemplateDefinitions.Battle.Player;
 using Orvane.TemplateDefinitions.Popups;
 using Utils;
 
@@ -39,6 +42,8 @@ public static class GameContent
         Art.GameSprites.Register();
         HintTemplate.Register();
         PopUpTemplates.Register();
+        EnemyTemplates.Register();
+        PerksPopUpTemplate.Register();
         TemplateDefinitions.Battle.Bosses.EnemyWeaponTemplates.Register();
         TemplateDefinitions.Battle.Bosses.BossTemplates.Register();
     }
@@ -61,6 +66,8 @@ public static class GameContent
         var sprites = new HashSet<string>(Art.GameSprites.Names, StringComparer.Ordinal);
         var playerState = PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
         PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
+        Check(() => AssetLoader.LoadFrom<EnemyModelsSetup>(assetsRoot, EnemyModelsSetup.AssetPath, sprites.Contains));
+        PlayerBattleContent.Read(assetsRoot, playerState?.Items, sprites.Contains, terms, problems);
         Check(() => AssetLoader.LoadFrom<Entity.EnemyWeapons.EnemyWeaponsSetup>(assetsRoot, Entity.EnemyWeapons.EnemyWeaponsSetup.AssetPath));
         Check(() => AssetLoader.LoadFrom<Enemies.Boss01.Scripts.BossesSetup>(assetsRoot, Enemies.Boss01.Scripts.BossesSetup.AssetPath));
         return problems;

@@ -31,6 +31,9 @@ public static class GameTerms
     public const string BonusPointsLabel = "bonus/points/label";
     public const string BonusUpgradeDenied = "bonus/upgrade/denied";
     public const string BonusLocked = "bonus/locked";
+    public const string PerkChoiceTitle = "perk/choice/title";
+    public const string PerkChoiceHint = "perk/choice/hint";
+    public const string PerkChoiceRefresh = "perk/choice/refresh";
 
     /// <summary>Place-name terms in map order, Mercury first.</summary>
     public static readonly IReadOnlyList<string> PlaceNames =

@@ -1,11 +1,23 @@
+using Orvane.Engine;
 using Orvane.Engine.Assets;
 
 namespace Orvane.PlayerPopUpPerks.Scripts;
 
 /// <summary>The perk card table: icon, name, power and card background of every perk.</summary>
+[ProcessStatic]
 public sealed class BonusEffectsIconsSetup : IValidatedAsset
 {
     public const string AssetPath = "data/bonus-effects-icons.json";
+
+    static BonusEffectsIconsSetup? _shared;
+
+    /// <summary>The game's perk table, read once per process.</summary>
+    public static BonusEffectsIconsSetup Shared => _shared ??= AssetLoader.Load<BonusEffectsIconsSetup>(AssetPath);
+
+    /// <summary>Installs a table for the process (tests, tools).</summary>
+    public static void Use(BonusEffectsIconsSetup setup) => _shared = setup;
+
+    static void ResetStatics() => _shared = null;
 
     public List<BonusEffectIcon> _icons { get; init; } = [];
 
@@ -32,7 +44,7 @@ public sealed class BonusEffectsIconsSetup : IValidatedAsset
         }
         foreach (var type in Enum.GetValues<BonusType>())
             if (type != BonusType.None)
-                c.Require(GetIcon(type) != BonusEffectIcon.Empty, "$._icons", $"perk '{type}' has no row");
+                c.Require(!ReferenceEquals(GetIcon(type), BonusEffectIcon.Empty), "$._icons", $"perk '{type}' has no row");
         foreach (var offer in PerkPool.Offers)
             c.Require(GetIcon(offer.type).EffectPower > 0, "$._icons", $"perk '{offer.type}' is offered between rounds, so it needs a power above 0");
     }

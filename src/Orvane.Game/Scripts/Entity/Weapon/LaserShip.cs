@@ -27,6 +27,8 @@ public sealed class LaserShip : Script
     public RaycastHit2D? lastHit;
     public (Vector2 origin, Vector2 direction) lastRay;
     public bool colliderPhase = true;
+    /// <summary>How fast the beam's pattern runs up, in texture lengths per second.</summary>
+    public float scrollSpeed;
 
     static readonly Wait blinkWait = Wait.Seconds(0.1f);
 
@@ -34,6 +36,13 @@ public sealed class LaserShip : Script
     {
         DrawLine();
         StartRoutine(Blink());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (lineRenderer?.SharedMaterial is not { } material) return;
+        var y = (material.MainTextureOffset.Y - scrollSpeed * Time.DeltaTime) % 1f;
+        material.MainTextureOffset = new Vector2(0, y);
     }
 
     protected override void OnPhysicsStep()
