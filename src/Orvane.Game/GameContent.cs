@@ -9,6 +9,7 @@ using Orvane.GameCore.Scripts.Setups;
 using Orvane.SceneDefinitions;
 using Orvane.TemplateDefinitions.Battle.Enemies;
 using Orvane.TemplateDefinitions.Battle.Player;
+using Orvane.TemplateDefinitions.Battle.End;
 using Orvane.TemplateDefinitions.Popups;
 using Utils;
 
@@ -44,6 +45,7 @@ public static class GameContent
         PopUpTemplates.Register();
         EnemyTemplates.Register();
         PerksPopUpTemplate.Register();
+        EndTemplates.Register();
         TemplateDefinitions.Battle.Bosses.EnemyWeaponTemplates.Register();
         TemplateDefinitions.Battle.Bosses.BossTemplates.Register();
     }

@@ -28,6 +28,9 @@ public sealed partial class Context : Script
     /// <summary>True while a full-screen popup of the main scene is open; place input is ignored meanwhile.</summary>
     public static bool IsPopUpOpen;
 
+    /// <summary>The place the next voyage leads to (the starting place until the planet map sets it); the end popups arrive there.</summary>
+    public LOCATION VoyageTarget = LOCATION.Place_Earth;
+
     static long cachedDamage;
     static long cachedMaxHp;
 

@@ -21,7 +21,10 @@ public sealed class GamePopUpTemplateTests
         Assert.Empty(missing);
     }
 
-    public static TheoryData<PopUpTypes> AllTypes() => new(Enum.GetValues<PopUpTypes>());
+    /// <summary>Popups whose own screen replaced the stand-in.</summary>
+    static readonly PopUpTypes[] Finished = [PopUpTypes.LoseMissionPopup, PopUpTypes.EndMissionPopUp, PopUpTypes.PerksPopUp];
+
+    public static TheoryData<PopUpTypes> AllTypes() => new(Enum.GetValues<PopUpTypes>().Except(Finished));
 
     [Theory]
     [MemberData(nameof(AllTypes))]
@@ -41,7 +44,7 @@ public sealed class GamePopUpTemplateTests
     }
 
     [Fact]
-    public void The_unfinished_defeat_popup_closes_through_the_service_so_the_next_defeat_opens_again()
+    public void The_defeat_popup_closes_through_the_service_so_the_next_defeat_opens_again()
     {
         using var host = StartGame();
         var service = Context.instance!.PopUpService;
@@ -49,7 +52,7 @@ public sealed class GamePopUpTemplateTests
         service.ShowLoseMissionPopUp(10);
         var first = service.openLosePopUp!;
         host.Frame();
-        host.Object($"{PopUpTypes.LoseMissionPopup}/Panel/BtnClose").GetComponent<Button>()!.OnClick.Invoke();
+        host.Object($"{PopUpTypes.LoseMissionPopup}/Content/BottomPanel/BtnHome").GetComponent<Button>()!.OnClick.Invoke();
         host.Frame();
 
         Assert.False(first.IsAlive);

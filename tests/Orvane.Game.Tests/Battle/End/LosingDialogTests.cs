@@ -1,0 +1,60 @@
+using System.Numerics;
+using Orvane.Engine;
+using Orvane.Engine.UI;
+using Orvane.LoseMissionPopup;
+using Orvane.SceneDefinitions;
+using Orvane.TemplateDefinitions.Battle.End;
+
+namespace Orvane.Game.Tests.Battle.End;
+
+[Collection("engine")]
+public sealed class LosingDialogTests
+{
+    static LosingDialog Place(EndFixture end)
+    {
+        var o = EngineObject.Instantiate(Templates.Load(LosingDialogTemplate.Name)!, end.Popups.Transform);
+        o.Transform.Position = new Vector3(0, 900, 0);
+        return o.GetComponent<LosingDialog>()!;
+    }
+
+    [Fact]
+    public void It_stops_the_game_and_slides_to_the_origin_in_real_time()
+    {
+        using var end = new EndFixture();
+        var dialog = Place(end);
+
+        end.Host.Frame();
+        Assert.Equal(0, Time.TimeScale);
+        end.Host.Advance(0.4);
+
+        Assert.Equal(0, Time.TimeScale);
+        Assert.Equal(Vector3.Zero, dialog.Transform.Position);
+    }
+
+    [Fact]
+    public void Ok_restores_time_and_leads_to_the_main_scene()
+    {
+        using var end = new EndFixture();
+        var dialog = Place(end);
+        end.Host.Frame();
+
+        dialog._btnOk!.OnClick.Invoke();
+        end.Host.Frame(2);
+
+        Assert.Equal(1, Time.TimeScale);
+        Assert.Equal(GameScenes.Name(SCENES.Main), Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void A_dialog_removed_any_other_way_does_not_leave_the_game_stopped()
+    {
+        using var end = new EndFixture();
+        var dialog = Place(end);
+        end.Host.Frame();
+
+        EngineObject.Destroy(dialog.Object);
+        end.Host.Frame();
+
+        Assert.Equal(1, Time.TimeScale);
+    }
+}
