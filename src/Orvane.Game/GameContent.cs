@@ -70,8 +70,7 @@ public static class GameContent
         PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
         Check(() => AssetLoader.LoadFrom<EnemyModelsSetup>(assetsRoot, EnemyModelsSetup.AssetPath, sprites.Contains));
         PlayerBattleContent.Read(assetsRoot, playerState?.Items, sprites.Contains, terms, problems);
-        Check(() => AssetLoader.LoadFrom<Entity.EnemyWeapons.EnemyWeaponsSetup>(assetsRoot, Entity.EnemyWeapons.EnemyWeaponsSetup.AssetPath));
-        Check(() => AssetLoader.LoadFrom<Enemies.Boss01.Scripts.BossesSetup>(assetsRoot, Enemies.Boss01.Scripts.BossesSetup.AssetPath));
+        Enemies.Boss01.Scripts.BossContent.Read(assetsRoot, problems);
         return problems;
 
         void Check(Action load)
