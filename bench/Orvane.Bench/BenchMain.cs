@@ -1,7 +1,7 @@
 namespace Orvane.Bench;
 
 /// <summary>
-/// dotnet run -c Release --project bench/Orvane.Bench [-- frame | startup | render PATH | render-scene PATH]
+/// dotnet run -c Release --project bench/Orvane.Bench [-- frame | startup | init | render PATH | render-scene PATH | render-advert PATH]
 /// With no argument runs the frame and start-up figures.
 /// </summary>
 static class BenchMain
@@ -21,12 +21,16 @@ static class BenchMain
             case "startup":
                 StartupBench.Run();
                 return 0;
+            case "init":
+                return InitBench.Run();
             case "render" when args.Length == 2:
                 return RenderCheck.Run(args[1]);
             case "render-scene" when args.Length == 2:
                 return RenderCheck.RunScene(args[1]);
+            case "render-advert" when args.Length == 2:
+                return AdvertShot.Run(args[1]);
             default:
-                Console.Error.WriteLine("usage: Orvane.Bench [frame | startup | render PATH | render-scene PATH]");
+                Console.Error.WriteLine("usage: Orvane.Bench [frame | startup | init | render PATH | render-scene PATH | render-advert PATH]");
                 return 2;
         }
     }

@@ -123,16 +123,14 @@ public sealed class SimulatedRewardedVideoSdk(bool available = true) : RewardedV
     static readonly Rect Video = new(130, 700, 820, 560);
     static readonly Rect SkipButton = new(770, 1290, 180, 100);
     static readonly Rect CloseButton = new(290, 500, 500, 150);
-    static readonly Rect ProgressBack = new(130, 680, 820, 16);
+    static readonly Rect Progress = new(130, 664, 820, 24);
+    static readonly Rect AdBadge = new(130, 1308, 84, 64);
     static readonly string[] CountdownTexts = ["Reward in 0 s", "Reward in 1 s", "Reward in 2 s", "Reward in 3 s"];
+    const string Title = "Sponsored video";
+    const string Brand = "GALAXY HAULERS";
+    const string Slogan = "Bigger holds for bold pilots";
 
-    static readonly Color Dim = new(0, 0, 0, 0.82f);
-    static readonly Color CardColor = Color.Hex(0x1B2236);
-    static readonly Color CardEdge = Color.Hex(0x3A4A72);
-    static readonly Color VideoDark = Color.Hex(0x0E1424);
-    static readonly Color VideoLight = Color.Hex(0x2F5FA8);
-    static readonly Color Accent = Color.Hex(0xF2B33D);
-    static readonly Color Muted = Color.Hex(0x8D98B3);
+    static readonly Color Dim = AdvertOverlayArt.SpaceDeep.WithAlpha(0.72f);
 
     Button HitTest(Vector2 p) =>
         !Watched && SkipButton.Contains(p) ? Button.Skip
@@ -148,40 +146,61 @@ public sealed class SimulatedRewardedVideoSdk(bool available = true) : RewardedV
         var progress = (float)Math.Clamp(elapsed / WatchSeconds, 0, 1);
 
         list.Quad(null, Screen, Dim);
-        list.Quad(null, Grow(Card, 4), CardEdge);
-        list.Quad(null, Card, CardColor);
-        Centered(list, measurer, "Sponsored video", new Vector2(Card.Center.X, 1400), 56, Color.White);
+        list.NineSlice(AdvertOverlayArt.Panel, Card, 1, Color.White);
 
-        // A slow colour sweep stands in for the video itself.
-        var sweep = (float)(0.5 + 0.5 * Math.Sin(elapsed * 2.1));
-        list.Quad(null, Video, Color.Lerp(VideoDark, VideoLight, sweep * 0.6f));
-        list.Quad(null, Video with { Width = Video.Width * progress }, Color.Lerp(VideoDark, VideoLight, 0.25f).WithAlpha(0.6f));
-        Centered(list, measurer, "Advert", Video.Center, 72, Color.White.WithAlpha(0.85f));
+        // header: the sponsor badge and title on the left, skipping on the right while it is allowed
+        list.NineSlice(AdvertOverlayArt.Badge, AdBadge, 1, Color.White);
+        Centered(list, measurer, "AD", AdBadge.Center, 34, AdvertOverlayArt.Outline, FontStyle.Bold);
+        LeftAligned(list, measurer, Title, new Vector2(AdBadge.X + AdBadge.Width + 24, AdBadge.Center.Y), 50, AdvertOverlayArt.Text, FontStyle.Bold);
+        if (!Watched)
+        {
+            list.NineSlice(AdvertOverlayArt.DarkPanel, SkipButton, 1, Color.White);
+            Centered(list, measurer, "Skip", SkipButton.Center, 40, AdvertOverlayArt.TextDim, FontStyle.Bold);
+        }
 
-        list.Quad(null, ProgressBack, VideoDark);
-        list.Quad(null, ProgressBack with { Width = ProgressBack.Width * progress }, Accent);
+        DrawVideo(list, measurer, (float)elapsed);
+
+        list.NineSlice(AdvertOverlayArt.BarBack, Progress, 1, Color.White);
+        // the fill starts at its own rounded ends' width, so it never draws folded
+        var fill = Progress.Height + (Progress.Width - Progress.Height) * progress;
+        if (progress > 0) list.NineSlice(AdvertOverlayArt.BarFill, Progress with { Width = fill }, 1, Color.White);
 
         if (!Watched)
         {
-            list.Quad(null, SkipButton, CardEdge);
-            Centered(list, measurer, "Skip", SkipButton.Center, 40, Muted);
             var seconds = (int)Math.Ceiling(Remaining - 1e-6);
-            Centered(list, measurer, CountdownTexts[Math.Clamp(seconds, 0, CountdownTexts.Length - 1)], new Vector2(Card.Center.X, 590), 48, Muted);
+            Centered(list, measurer, CountdownTexts[Math.Clamp(seconds, 0, CountdownTexts.Length - 1)], new Vector2(Card.Center.X, 575), 46, AdvertOverlayArt.TextDim);
         }
         else
         {
-            list.Quad(null, Grow(CloseButton, 4), Color.White.WithAlpha(0.35f));
-            list.Quad(null, CloseButton, Accent);
-            Centered(list, measurer, "Close", CloseButton.Center, 64, VideoDark);
+            list.NineSlice(AdvertOverlayArt.GoldButton, CloseButton, 1, Color.White);
+            Centered(list, measurer, "Close", CloseButton.Center + new Vector2(0, 4), 64, AdvertOverlayArt.Outline, FontStyle.Bold);
         }
+    }
+
+    /// <summary>The stand-in video: a freighter crossing a nebula past a slowly turning planet, with a slogan.</summary>
+    static void DrawVideo(DrawList list, ITextMeasurer measurer, float t)
+    {
+        list.Quad(null, Grow(Video, 4), AdvertOverlayArt.IndigoLight);
+        list.PushClip(Video);
+        list.Quad(AdvertOverlayArt.Screen, Video, Color.White);
+        var planet = new Vector2(Video.X + 650 - t * 12, Video.Y + 235);
+        list.Quad(AdvertOverlayArt.Planet, new Rect(planet.X - 150, planet.Y - 150, 300, 300), Color.White);
+        var ship = new Vector2(Video.X - 60 + t * 170, Video.Y + 105 + MathF.Sin(t * 2.4f) * 10);
+        list.Quad(AdvertOverlayArt.Freighter, new Rect(ship.X - 120, ship.Y - 60, 240, 120), Color.White);
+        list.PopClip();
+        Centered(list, measurer, Brand, new Vector2(Video.Center.X, Video.Y + 470), 66, AdvertOverlayArt.Gold, FontStyle.Bold);
+        Centered(list, measurer, Slogan, new Vector2(Video.Center.X, Video.Y + 400), 38, AdvertOverlayArt.Text);
     }
 
     static Rect Grow(Rect r, float by) => new(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
 
-    static void Centered(DrawList list, ITextMeasurer measurer, string text, Vector2 centre, float size, Color color)
+    static void Centered(DrawList list, ITextMeasurer measurer, string text, Vector2 centre, float size, Color color, FontStyle style = FontStyle.Normal) =>
+        LeftAligned(list, measurer, text, centre with { X = centre.X - measurer.MeasureWidth(text, size) / 2 }, size, color, style);
+
+    /// <summary>One line starting at <paramref name="left"/>.X, centred on its Y.</summary>
+    static void LeftAligned(DrawList list, ITextMeasurer measurer, string text, Vector2 left, float size, Color color, FontStyle style = FontStyle.Normal)
     {
-        var width = measurer.MeasureWidth(text, size);
-        var bottom = centre.Y - measurer.LineHeight(size) / 2;
-        list.Text(text, new Vector2(centre.X - width / 2, bottom + measurer.Descent(size)), size, color);
+        var bottom = left.Y - measurer.LineHeight(size) / 2;
+        list.Text(text, new Vector2(left.X, bottom + measurer.Descent(size)), size, color, 0, style);
     }
 }

@@ -145,46 +145,50 @@ public sealed partial class GameTexts
         return t;
     }
 
-    /// <summary>The empty text and the model names of the equipment read the same in both languages.</summary>
+    /// <summary>
+    /// The empty text and the model names of the equipment read the same in both languages. A slot's n-th name is the
+    /// catalogue's name of model n of the slot's main line (ships, blasters, rocket pods, afterburners, ion engines,
+    /// deflectors, escort drones); the two drones the catalogue does not list yet carry on its numbering.
+    /// </summary>
     static void AddShared(Dictionary<Dialog, string> t)
     {
         t[Dialog.EMPTY] = EmptyText;
 
         t[Dialog.DETAIL_MACHINE_1] = "Sparrow";
-        t[Dialog.DETAIL_MACHINE_2] = "Kestrel";
-        t[Dialog.DETAIL_MACHINE_3] = "Falcon";
-        t[Dialog.DETAIL_MACHINE_4] = "Condor";
+        t[Dialog.DETAIL_MACHINE_2] = "Falcon";
+        t[Dialog.DETAIL_MACHINE_3] = "Kestrel";
+        t[Dialog.DETAIL_MACHINE_4] = "Albatross";
 
-        t[Dialog.DETAIL_WEAPON_1] = "Pulse Gun P-1";
-        t[Dialog.DETAIL_WEAPON_2] = "Pulse Gun P-2";
-        t[Dialog.DETAIL_WEAPON_3] = "Minigun M-3";
-        t[Dialog.DETAIL_WEAPON_4] = "Minigun M-4";
+        t[Dialog.DETAIL_WEAPON_1] = "Blaster Mk I";
+        t[Dialog.DETAIL_WEAPON_2] = "Blaster Mk II";
+        t[Dialog.DETAIL_WEAPON_3] = "Blaster Mk III";
+        t[Dialog.DETAIL_WEAPON_4] = "Blaster Mk IV";
 
-        t[Dialog.DETAIL_EXTRAWEAPON_1] = "Dart Launcher";
-        t[Dialog.DETAIL_EXTRAWEAPON_2] = "Wasp Launcher";
-        t[Dialog.DETAIL_EXTRAWEAPON_3] = "Viper Launcher";
-        t[Dialog.DETAIL_EXTRAWEAPON_4] = "Cobra Launcher";
+        t[Dialog.DETAIL_EXTRAWEAPON_1] = "Rocket pod Mk I";
+        t[Dialog.DETAIL_EXTRAWEAPON_2] = "Rocket pod Mk II";
+        t[Dialog.DETAIL_EXTRAWEAPON_3] = "Rocket pod Mk III";
+        t[Dialog.DETAIL_EXTRAWEAPON_4] = "Rocket pod Mk IV";
 
-        t[Dialog.DETAIL_BOOSTER_1] = "Afterburner A1";
-        t[Dialog.DETAIL_BOOSTER_2] = "Afterburner A2";
-        t[Dialog.DETAIL_BOOSTER_3] = "Afterburner A3";
-        t[Dialog.DETAIL_BOOSTER_4] = "Afterburner A4";
+        t[Dialog.DETAIL_BOOSTER_1] = "Afterburner Mk I";
+        t[Dialog.DETAIL_BOOSTER_2] = "Afterburner Mk II";
+        t[Dialog.DETAIL_BOOSTER_3] = "Afterburner Mk III";
+        t[Dialog.DETAIL_BOOSTER_4] = "Afterburner Mk IV";
 
-        t[Dialog.DETAIL_ENGINE_1] = "Ion Drive I";
-        t[Dialog.DETAIL_ENGINE_2] = "Ion Drive II";
-        t[Dialog.DETAIL_ENGINE_3] = "Plasma Drive III";
-        t[Dialog.DETAIL_ENGINE_4] = "Fusion Drive IV";
+        t[Dialog.DETAIL_ENGINE_1] = "Ion engine Mk I";
+        t[Dialog.DETAIL_ENGINE_2] = "Ion engine Mk II";
+        t[Dialog.DETAIL_ENGINE_3] = "Ion engine Mk III";
+        t[Dialog.DETAIL_ENGINE_4] = "Ion engine Mk IV";
 
-        t[Dialog.DETAIL_SHIELD_1] = "Aegis S1";
-        t[Dialog.DETAIL_SHIELD_2] = "Aegis S2";
-        t[Dialog.DETAIL_SHIELD_3] = "Bastion S3";
-        t[Dialog.DETAIL_SHIELD_4] = "Bastion S4";
+        t[Dialog.DETAIL_SHIELD_1] = "Deflector Mk I";
+        t[Dialog.DETAIL_SHIELD_2] = "Deflector Mk II";
+        t[Dialog.DETAIL_SHIELD_3] = "Deflector Mk III";
+        t[Dialog.DETAIL_SHIELD_4] = "Deflector Mk IV";
 
-        t[Dialog.DETAIL_HELPER_1] = "Drone Bee";
-        t[Dialog.DETAIL_HELPER_2] = "Drone Moth";
-        t[Dialog.DETAIL_HELPER_3] = "Drone Beetle";
-        t[Dialog.DETAIL_HELPER_4] = "Drone Mantis";
-        t[Dialog.DETAIL_HELPER_5] = "Drone Hornet";
-        t[Dialog.DETAIL_HELPER_6] = "Drone Scarab";
+        t[Dialog.DETAIL_HELPER_1] = "Escort drone Mk I";
+        t[Dialog.DETAIL_HELPER_2] = "Escort drone Mk II";
+        t[Dialog.DETAIL_HELPER_3] = "Escort drone Mk III";
+        t[Dialog.DETAIL_HELPER_4] = "Escort drone Mk IV";
+        t[Dialog.DETAIL_HELPER_5] = "Escort drone Mk V";
+        t[Dialog.DETAIL_HELPER_6] = "Escort drone Mk VI";
     }
 }
