@@ -82,6 +82,7 @@ public static class GameContent
             if (enemyModels is not null) problems.AddRange(weapons.MissingWeapons(enemyModels.WeaponNames()));
         });
         Check(() => AssetLoader.LoadFrom<Enemies.Boss01.Scripts.BossesSetup>(assetsRoot, Enemies.Boss01.Scripts.BossesSetup.AssetPath));
+        Enemies.Boss01.Scripts.BossContent.Read(assetsRoot, problems);
         return problems;
 
         void Check(Action load)
