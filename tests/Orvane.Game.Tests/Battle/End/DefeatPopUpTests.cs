@@ -36,10 +36,22 @@ public sealed class DefeatPopUpTests
         Assert.Equal([nameof(MessengerKey.StopFly)], end.Broadcasts);
         Assert.Contains((AnalyticEventType.MissionFail, nameof(LOCATION.Place_Mars)), end.Reports);
         Assert.True(end.Hub.ExtensionService.Get(ExtensionType.OpenedRoadMapLeftPanel));
+        AssertStockOf(end, LOCATION.Place_Mars);
 
         end.Host.Restart();
         end.Host.Frame();
         Assert.Equal(LOCATION.Place_Mars, Context.GetCurrentPlace());
+    }
+
+    /// <summary>The planet store holds a stock drawn from that place's shop table: its details in table order.</summary>
+    internal static void AssertStockOf(EndFixture end, LOCATION place)
+    {
+        var table = end.Hub.planetsShopData.GetShopList(place)!.Select(r => r.InventoryName).ToList();
+        var stock = Context.store.GetStock().Select(p => p._inventoryItemName).ToList();
+        Assert.NotEmpty(stock);
+        Assert.All(stock, item => Assert.Contains(item, table));
+        var details = table.Where(i => end.Hub.inventoryItemsSetup.GetItem(i)?.inventoryItemType == InventoryItemType.details);
+        Assert.Equal(details, stock.Where(i => end.Hub.inventoryItemsSetup.GetItem(i)?.inventoryItemType == InventoryItemType.details));
     }
 
     [Fact]
