@@ -163,6 +163,8 @@ public sealed class EndMissionPopUp : EndMissionPopUpBase
         {
             _btnX2Reward.GetComponent<AdsBtn>()?.Remove();
             _btnX2Reward.Interactable = false;
+            // an opening pulse held back by the video would bring the button back once it ends
+            Tweens.Kill(_btnX2Reward.Transform);
             _btnX2Reward.Transform.TweenScale(Vector3.Zero, StepSeconds);
         }
         foreach (var row in rewardRows) row.DoubleReward();
