@@ -70,6 +70,16 @@ public sealed class EndMissionPopUp : EndMissionPopUpBase
         MissionEndSteps.StartHidden(_bg, _txtExp, _star1, _star2, _star3);
     }
 
+    // the popup belongs to the battle it ends: another scene coming in takes it away (and frees the way for a new one)
+    protected override void OnEnable() => Scenes.Loaded += OnSceneLoaded;
+
+    protected override void OnDisable() => Scenes.Loaded -= OnSceneLoaded;
+
+    void OnSceneLoaded(Scene scene, LoadMode mode)
+    {
+        if (!Object.IsDestroying) Close();
+    }
+
     public override void Show(long experience, List<RewardEntry> rewards)
     {
         Messenger.Broadcast(MessengerKey.StopFly);

@@ -112,6 +112,24 @@ public sealed class DefeatPopUpTests
     }
 
     [Fact]
+    public void A_scene_change_takes_the_defeat_popup_away_and_a_later_defeat_opens_a_new_one()
+    {
+        using var end = new EndFixture();
+        var first = Open(end);
+        end.Host.Frame();
+
+        Scenes.Load(GameScenes.Name(SCENES.Main));
+        end.Host.Frame(2);
+
+        Assert.False(first.IsAlive);
+        Assert.Null(end.Popups.openLosePopUp);
+        var second = Open(end, 25);
+        end.Host.Frame();
+        Assert.True(second.IsAlive);
+        Assert.Equal(25, second.ShownExperience);
+    }
+
+    [Fact]
     public void A_defeat_popup_destroyed_by_other_means_never_blocks_a_later_defeat()
     {
         using var end = new EndFixture();

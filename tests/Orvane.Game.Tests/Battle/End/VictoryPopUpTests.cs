@@ -195,6 +195,21 @@ public sealed class VictoryPopUpTests
     }
 
     [Fact]
+    public void A_scene_change_before_collecting_takes_the_popup_away_unpaid()
+    {
+        using var end = new EndFixture();
+        var before = Counts(end);
+        var popup = Open(end);
+        end.Host.Frame();
+
+        Scenes.Load(GameScenes.Name(SCENES.Main));
+        end.Host.Frame(2);
+
+        Assert.False(popup.IsAlive);
+        Assert.Equal(before, Counts(end));
+    }
+
+    [Fact]
     public void Reputation_stops_at_its_cap()
     {
         using var end = new EndFixture();
