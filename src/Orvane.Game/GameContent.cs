@@ -76,8 +76,13 @@ public static class GameContent
         PlanetsEnemiesSetup.Read(assetsRoot, enemyModels is null ? null : enemyModels.Has, problems);
         Check(() => AssetLoader.LoadFrom<BattlefieldSetup>(assetsRoot, BattlefieldSetup.File, sprites.Contains));
         PlayerBattleContent.Read(assetsRoot, playerState?.Items, sprites.Contains, terms, problems);
-        Check(() => AssetLoader.LoadFrom<Entity.EnemyWeapons.EnemyWeaponsSetup>(assetsRoot, Entity.EnemyWeapons.EnemyWeaponsSetup.AssetPath));
+        Check(() =>
+        {
+            var weapons = AssetLoader.LoadFrom<Entity.EnemyWeapons.EnemyWeaponsSetup>(assetsRoot, Entity.EnemyWeapons.EnemyWeaponsSetup.AssetPath);
+            if (enemyModels is not null) problems.AddRange(weapons.MissingWeapons(enemyModels.WeaponNames()));
+        });
         Check(() => AssetLoader.LoadFrom<Enemies.Boss01.Scripts.BossesSetup>(assetsRoot, Enemies.Boss01.Scripts.BossesSetup.AssetPath));
+        Enemies.Boss01.Scripts.BossContent.Read(assetsRoot, problems);
         return problems;
 
         void Check(Action load)

@@ -40,7 +40,7 @@ public sealed class StageController : Script
     RoundDefinition FormationRound(LOCATION place, int index)
     {
         var round = new RoundDefinition { roundType = RoundType.classic, offerPerks = OffersPerksAfter(index) };
-        var entries = _planetsEnemiesSetup.GetRandomFormation().formation;
+        var entries = _planetsEnemiesSetup.GetRandomFormation(place).formation;
         for (var p = 0; p < entries.Length; p++)
             if (entries[p] != 0) round.entities.Add(Slot(PlanetsEnemiesSetup.ModelAt(place, entries[p]), p));
         return round;
