@@ -96,7 +96,8 @@ static class BattleShots
 
     static void ClearRound(GameEngine engine)
     {
-        for (var tries = 0; tries < 600 && VoyageController.instance!.roundState == RoundState.Battle; tries++)
+        var round = VoyageController.currentRound;
+        for (var tries = 0; tries < 600 && VoyageController.currentRound == round && VoyageController.instance!.roundState == RoundState.Battle; tries++)
         {
             ShootDown(engine, int.MaxValue);
             engine.Frame(Dt);

@@ -133,7 +133,9 @@ public sealed class HubTests
         host.Frame();
         Assert.Equal(scene, Scenes.ActiveName);
         Assert.True(Context.instance!.isInitialized);
-        Assert.Equal(scene == GameScenes.FirstFlight ? "First flight" : scene, host.Text("PlaceholderCanvas/Panel/Title"));
+        // the battle scenes are built; the others still say which scene they are
+        if (scene is GameScenes.FirstFlight or "Fly") return;
+        Assert.Equal(scene, host.Text("PlaceholderCanvas/Panel/Title"));
         Assert.NotEmpty(host.Text("PlaceholderCanvas/Panel/Description"));
     }
 
