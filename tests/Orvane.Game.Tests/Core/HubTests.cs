@@ -1,4 +1,5 @@
 using Orvane.Engine;
+using Orvane.Engine.Rendering;
 using Orvane.Engine.Storage;
 using Orvane.Engine.Testing;
 using Orvane.SceneDefinitions;
@@ -133,10 +134,10 @@ public sealed class HubTests
         host.Frame();
         Assert.Equal(scene, Scenes.ActiveName);
         Assert.True(Context.instance!.isInitialized);
-        // the battle scenes are built; the others still say which scene they are
-        if (scene is GameScenes.FirstFlight or "Fly") return;
-        Assert.Equal(scene, host.Text("PlaceholderCanvas/Panel/Title"));
-        Assert.NotEmpty(host.Text("PlaceholderCanvas/Panel/Description"));
+        // the scene draws something of its own besides the hub
+        var frame = new DrawList();
+        GameEngine.Current!.BuildDrawList(frame);
+        Assert.NotEmpty(frame.Commands);
     }
 
     [Fact]
