@@ -185,6 +185,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var tint = c.Color;
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin((int)DrawMode.Triangles);
+        // Switching the batch to triangles falls back to the default texture; set ours again for this draw.
+        Rlgl.SetTexture(texture.Id);
         var end = c.First + c.Count;
         for (var i = c.First; i + 2 < end; i++)
         {
