@@ -121,9 +121,10 @@ public static class BossTemplates
         var o = new SceneObject("Shield", boss) { Tag = BattleTags.SecondTarget };
         var collider = o.AddComponent<CircleCollider2D>(c => c.Radius = data.radius);
         var size = data.radius * 2f;
-        var bubble = BattleSprites.Add(o.Transform, "Bubble", "fx/shield", size * 1.08f, Color.White, GameLayers.FX, 0);
-        var halo = BattleSprites.Add(o.Transform, "Halo", "fx/glow", size * 1.5f, ShieldTint, GameLayers.Enemies, -2);
-        var rim = BattleSprites.Add(o.Transform, "Rim", "fx/shield", size * 1.12f, ShieldRim, GameLayers.FX, 1);
+        // The view fades its layers to half strength, so they are tinted at double: a raised shield shows them in full.
+        var bubble = BattleSprites.Add(o.Transform, "Bubble", "fx/shield", size * 1.08f, Double(Color.White, 0.38f), GameLayers.FX, 0);
+        var halo = BattleSprites.Add(o.Transform, "Halo", "fx/glow", size * 1.5f, Double(ShieldTint, 0.3f), GameLayers.Enemies, -2);
+        var rim = BattleSprites.Add(o.Transform, "Rim", "fx/shield", size * 1.12f, Double(ShieldRim, 0.55f), GameLayers.FX, 1);
         var view = o.AddComponent<EnemyShieldView>(v =>
         {
             v.targetRenderer = bubble;
@@ -139,6 +140,8 @@ public static class BossTemplates
             s._objHit = Templates.Load(hitTemplate);
         });
     }
+
+    static Color Double(Color c, float alpha) => new(c.R * 2f, c.G * 2f, c.B * 2f, alpha * 2f);
 
     static BulletSpawner BuildEmitter(Transform boss, BossEmitterData data)
     {
