@@ -98,7 +98,7 @@ public sealed class Enemy : Script
     {
         if (_left) return;
         _left = true;
-        if (withSound) Context.instance?.GetAudioService().PlaySfx(SfxType.ememyExplosion);
+        if (withSound && Context.instance.Alive()) Context.instance.GetAudioService()?.PlaySfx(SfxType.ememyExplosion);
         battle?.OnEnemyRemoved();
         Destroy(Object);
     }

@@ -216,4 +216,25 @@ public sealed class EnemyLeavingTests : IDisposable
         Assert.False(pickup.IsAlive);
         Assert.Equal(0, _arena.Battle.DebrisCollected);
     }
+
+    [Fact]
+    public void The_voyages_own_count_drops_once_when_a_bullet_and_a_ram_land_in_the_same_step()
+    {
+        // The voyage controller as the counter, on an object that never starts a voyage of its own.
+        var holder = new SceneObject("Voyage");
+        holder.SetActive(false);
+        var voyage = holder.AddComponent<VoyageController>();
+        _arena.Spawner.battle = voyage;
+        voyage.SetEnemiesLeft(3);
+
+        var enemy = _arena.ReadyShip();
+        enemy._hp = 1;
+        _arena.Rolls.EnqueueInt(99);
+        _arena.Toucher(BattleTags.PlayerShip, enemy.Transform.Position);
+        _arena.Toucher(BattleTags.PlayerBullet, enemy.Transform.Position);
+        _arena.Frame(3);
+
+        Assert.Equal(2, VoyageController.LeftEnemy);
+        Assert.False(enemy.Object.IsAlive);
+    }
 }

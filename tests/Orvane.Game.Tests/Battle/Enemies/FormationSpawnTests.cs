@@ -106,4 +106,17 @@ public sealed class FormationSpawnTests : IDisposable
         Assert.Single(_arena.Battle.Formation);
         Assert.Contains(_arena.Host.TakeErrors(), e => e.Contains("attack position 21"));
     }
+
+    [Fact]
+    public void A_full_formation_hovering_in_place_allocates_nothing_per_frame()
+    {
+        var slots = new (EnemyModel, int)[21];
+        for (var i = 0; i < 21; i++) slots[i] = (EnemyModel.ship_210 + 10 * (i % 5), i);
+        _arena.Spawner.SpawnRound(EnemyArena.Formation(slots));
+        _arena.Seconds(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        // Long enough for every ship to turn its hover twice.
+        _arena.Frame(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
