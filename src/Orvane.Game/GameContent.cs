@@ -31,8 +31,8 @@ public static class GameContent
     [
         new LaunchScene(),
         new PlaceholderScene(GameScenes.FirstFlight, "First flight", "The guided first voyage starts here."),
-        new PlaceholderScene(GameScenes.Name(SCENES.Menu), "Menu", "The title screen with the play button."),
-        new PlaceholderScene(GameScenes.Name(SCENES.Main), "Main", "The planet map, hangar, laboratory and trade windows."),
+        new MenuScene(),
+        new MainScene(),
         new PlaceholderScene(GameScenes.Name(SCENES.Fly), "Fly", "The space battle of a voyage."),
     ];
 

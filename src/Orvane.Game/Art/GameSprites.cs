@@ -28,6 +28,7 @@ public static class GameSprites
         SceneryArt.AddTo(book);
         TutorArt.AddTo(book);
         BattlePlayerSprites.AddTo(book);
+        MainShellSprites.AddTo(book);
         return book.Sprites;
     }
 

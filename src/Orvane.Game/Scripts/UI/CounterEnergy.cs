@@ -10,7 +10,7 @@ namespace UI;
 /// <summary>The energy count of the top bar and the time until the next point of energy.</summary>
 public sealed class CounterEnergy : Script
 {
-    public const string FullTerm = "energy/full";
+    public const string FullTerm = Utils.GameTerms.EnergyFull;
     /// <summary>Minutes and seconds until the next point.</summary>
     public const string TimeFormat = "{0:00}:{1:00}";
     const float RefreshPeriod = 0.2f;

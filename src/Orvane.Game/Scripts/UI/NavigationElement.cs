@@ -15,7 +15,7 @@ namespace UI;
 public sealed class NavigationElement : Script
 {
     /// <summary>The refusal hint's text; "{0}" takes the prefix and the level.</summary>
-    public const string LockTerm = "navigation/locked";
+    public const string LockTerm = GameTerms.NavigationLocked;
     public const string LockPrefix = "Lv. ";
 
     public Label _txt = null!;

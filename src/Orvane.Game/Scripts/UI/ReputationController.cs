@@ -10,7 +10,7 @@ namespace UI;
 public sealed class ReputationController : Script
 {
     /// <summary>"{0}" takes the reputation value.</summary>
-    public const string ReputationTerm = "reputation/label";
+    public const string ReputationTerm = GameTerms.Reputation;
 
     public Label _text = null!;
     public SceneObject? _obj;

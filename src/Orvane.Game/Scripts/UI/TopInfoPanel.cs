@@ -13,7 +13,7 @@ namespace UI;
 public sealed class TopInfoPanel : Script
 {
     /// <summary>Written right after the level number.</summary>
-    public const string LevelSuffixTerm = "topbar/level-suffix";
+    public const string LevelSuffixTerm = Utils.GameTerms.LevelSuffix;
 
     public Label _txtMoney = null!;
     public Label _txtSMoney = null!;
