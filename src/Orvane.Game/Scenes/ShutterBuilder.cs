@@ -16,10 +16,10 @@ public static class ShutterBuilder
         var canvas = Ui.ScreenCanvas(CanvasName, GameLayers.Shutter);
         var t = canvas.Transform;
         var up = Ui.Image(t, "Up", "shell/shutter-up", Color.White, new Place(new(0, 0.5f), new(1, 1), new(0, 0), new(0, 0)));
-        Ui.Image(up.Transform, "Emblem", "shell/logo-ring", Color.White, Place.From(new(0.5f, 0), 0, 190, 220, 220));
+        Ui.Image(up.Transform, "Emblem", "shell/logo-ring", Color.White, Place.From(new(0.5f, 0), 0, 290, 220, 220));
         var bottom = Ui.Image(t, "Bottom", "shell/shutter-bottom", Color.White, new Place(new(0, 0), new(1, 0.5f), new(0, 0), new(0, 0)));
         var text = Ui.Label(bottom.Transform, "Text", Application.ProductName.ToUpperInvariant(), 84, Palette.Gold,
-            Place.From(new(0.5f, 1), 0, -170, 800, 110), style: FontStyle.Bold);
+            Place.From(new(0.5f, 1), 0, -260, 800, 110), style: FontStyle.Bold);
         return canvas.AddComponent<TransferController>(c =>
         {
             c._up = up.Transform;

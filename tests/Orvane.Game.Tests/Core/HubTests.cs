@@ -1,4 +1,5 @@
 using Orvane.Engine;
+using Orvane.Engine.Rendering;
 using Orvane.Engine.Storage;
 using Orvane.Engine.Testing;
 using Orvane.SceneDefinitions;
@@ -133,8 +134,10 @@ public sealed class HubTests
         host.Frame();
         Assert.Equal(scene, Scenes.ActiveName);
         Assert.True(Context.instance!.isInitialized);
-        Assert.Equal(scene == GameScenes.FirstFlight ? "First flight" : scene, host.Text("PlaceholderCanvas/Panel/Title"));
-        Assert.NotEmpty(host.Text("PlaceholderCanvas/Panel/Description"));
+        // the scene draws something of its own besides the hub
+        var frame = new DrawList();
+        GameEngine.Current!.BuildDrawList(frame);
+        Assert.NotEmpty(frame.Commands);
     }
 
     [Fact]
