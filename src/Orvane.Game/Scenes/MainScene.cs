@@ -18,7 +18,7 @@ public sealed class MainScene : ISceneDefinition
     const float NavBarHeight = 230;
 
     /// <summary>The bottom buttons left to right: menu, caption term, icon, level needed.</summary>
-    static readonly (string Name, MENU Menu, string Term, int Level)[] NavButtons =
+    static readonly IReadOnlyList<(string Name, MENU Menu, string Term, int Level)> NavButtons =
     [
         ("BtnHangar", MENU.HANGAR, "navigation/hangar", 1),
         ("BtnPlayer", MENU.PLAYER, "navigation/player", 1),
@@ -137,9 +137,9 @@ public sealed class MainScene : ISceneDefinition
     {
         var bar = Ui.Image(parent, "NavigationPanel", "shell/bar", Color.White,
             new Place(new(0, 0), new(1, 0), new(0, NavBarHeight / 2), new(0, NavBarHeight)), ImageType.Sliced);
-        var buttons = new NavigationElement[NavButtons.Length];
+        var buttons = new NavigationElement[NavButtons.Count];
         const float slot = 1080f / 5;
-        for (int i = 0; i < NavButtons.Length; i++)
+        for (int i = 0; i < NavButtons.Count; i++)
         {
             var (name, menu, term, level) = NavButtons[i];
             buttons[i] = NavButton(bar.Transform, name, menu, term, level, -540 + slot * (i + 0.5f));
