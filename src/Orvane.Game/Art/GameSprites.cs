@@ -29,6 +29,7 @@ public static class GameSprites
         TutorArt.AddTo(book);
         BattlePlayerSprites.AddTo(book);
         BossSprites.AddTo(book);
+        MainShellSprites.AddTo(book);
         return book.Sprites;
     }
 
