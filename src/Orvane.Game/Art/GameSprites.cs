@@ -28,6 +28,7 @@ public static class GameSprites
         SceneryArt.AddTo(book);
         TutorArt.AddTo(book);
         BattlePlayerSprites.AddTo(book);
+        MainMmapSprites.AddTo(book);
         return book.Sprites;
     }
 
