@@ -30,6 +30,7 @@ public static class GameSprites
         BattlePlayerSprites.AddTo(book);
         BossSprites.AddTo(book);
         MainShellSprites.AddTo(book);
+        MainMmapSprites.AddTo(book);
         return book.Sprites;
     }
 
