@@ -29,6 +29,9 @@ public static class GameSprites
         TutorArt.AddTo(book);
         MainHangarSprites.AddTo(book);
         BattlePlayerSprites.AddTo(book);
+        BossSprites.AddTo(book);
+        MainShellSprites.AddTo(book);
+        MainMmapSprites.AddTo(book);
         return book.Sprites;
     }
 
