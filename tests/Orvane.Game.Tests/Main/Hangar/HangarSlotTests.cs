@@ -176,4 +176,21 @@ public sealed class HangarSlotTests
 
         Assert.Equal(1, DetailPopUps());
     }
+
+    [Theory]
+    [InlineData(InventoryItemSubType.EquipmentMachine, 1)]
+    [InlineData(InventoryItemSubType.EquipmentShield, 0)]
+    public void The_ship_button_opens_the_equipment_popup_only_for_a_slot_with_something_owned(InventoryItemSubType slot, int popups)
+    {
+        using var f = new MainEnvironmentFixture();
+        var canvas = Orvane.UiKit.Ui.ScreenCanvas("HangarCanvas", GameLayers.UI);
+        var button = Orvane.TemplateDefinitions.Main.Environments.HangarEnvironmentBuilder.BuildWindow(canvas.Transform);
+        button.slotType = slot;
+        f.Host.Frame();
+
+        f.Host.Click("HangarCanvas/BtnOpenShip");
+
+        Assert.Equal(popups, DetailPopUps());
+        Assert.Equal(0, f.DeniedSounds);
+    }
 }
