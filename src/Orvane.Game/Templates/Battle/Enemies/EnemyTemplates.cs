@@ -61,7 +61,7 @@ public static class EnemyTemplates
 
     public static SceneObject BuildEnemy(EnemyModelData data)
     {
-        var root = new SceneObject(data.model.ToString()) { Tag = BattleTags.Enemy };
+        var root = new SceneObject(data.model.ToString()) { Tag = BattleTags.Enemy, Layer = Layers.Define(BattleLayers.Enemies) };
         var enemy = root.AddComponent<Enemy>(e =>
         {
             e._enemyModel = data.model;
@@ -92,7 +92,7 @@ public static class EnemyTemplates
 
     public static SceneObject BuildAsteroid(AsteroidData data)
     {
-        var root = new SceneObject("Asteroid") { Tag = BattleTags.Enemy };
+        var root = new SceneObject("Asteroid") { Tag = BattleTags.Enemy, Layer = Layers.Define(BattleLayers.Enemies) };
         var enemy = root.AddComponent<Enemy>(e =>
         {
             e._hp = data.hp;
