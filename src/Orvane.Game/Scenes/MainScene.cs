@@ -38,11 +38,6 @@ public sealed class MainScene : ISceneDefinition
         HubBuilder.Build();
         SceneCameraBuilder.Build();
 
-        var backdrop = Ui.ScreenCanvas("Backdrop", GameLayers.Background).Transform;
-        Ui.Image(backdrop, "Space", "bg/space", Color.White, Place.Fill());
-        Ui.Image(backdrop, "StarsFar", "bg/stars-far", Color.White.WithAlpha(0.6f), Place.Fill());
-        Ui.Image(backdrop, "StarsNear", "bg/stars-near", Color.White.WithAlpha(0.8f), Place.Fill());
-
         var environments = MainEnvironments.Build();
         PlaceActivityBuilder.Build(environments.Location._pointCenterPlace!);
 
