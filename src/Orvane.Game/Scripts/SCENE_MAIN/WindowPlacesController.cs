@@ -45,6 +45,8 @@ public sealed class WindowPlacesController : Script
     public PlacesBlockerSetup _placesBlocker = null!;
     /// <summary>The place card beside the map, refreshed with every place change; may be absent.</summary>
     public WindowLocationController? _windowLocation;
+    /// <summary>Shown on the move button while the place asks for equipment the ship lacks; may be absent.</summary>
+    public SceneObject? _lockMark;
     /// <summary>The canvas of the main scene; found in the scene at the first frame when not set.</summary>
     public IPlacesCanvas? canvas;
 
@@ -209,6 +211,7 @@ public sealed class WindowPlacesController : Script
     {
         var ready = HasSuitableEquipment();
         if (btnMoveToLocation?.Object.GetComponent<Image>() is { } image) image.Color = ready ? MoveReadyTint : MoveLockedTint;
+        if (_lockMark is not null && _lockMark.ActiveSelf == ready) _lockMark.SetActive(!ready);
         if (!ready) SetActive(btnFastMoveToLocation, false);
         else if (!Context.IsAtSelectedPlace()) SetActive(btnFastMoveToLocation, true);
     }

@@ -29,7 +29,7 @@ public static class PlaceActivityBuilder
 
     static readonly Vector3 RandomDelta = new(0.15f, 0.12f, 0);
     const float IconSize = 0.5f;
-    const float LabelY = -0.22f;
+    const float LabelY = -0.36f;
     const string Layer = GameLayers.Default;
 
     public static PlaceActivity Build(Transform parent)

@@ -49,10 +49,11 @@ public static class PlanetMapBuilder
 
         var start = StartButton(t);
         var move = Ui.Button(t, "BtnMoveToLocation", "ui/button-gold", "FLY", 70, Palette.Outline, Place.From(Bottom, 40, 330, 380, 160));
-        var fast = Ui.Button(t, "BtnFastMoveToLocation", "ui/button", "", 52, Palette.Text, Place.From(Bottom, 375, 330, 270, 140));
+        var locked = Ui.Image(move.Transform, "Lock", "ui/lock", Color.White, Place.From(new Vector2(1, 1), -20, -20, 84, 84), preserveAspect: true);
+        var fast = Ui.Button(t, "BtnFastMoveToLocation", "ui/panel", "", 52, Palette.Text, Place.From(Bottom, 375, 330, 270, 140));
         fast.Transform.Find("Text")!.Object.SetActive(false);
         Ui.Image(fast.Transform, "Bolt", "icon/energy", Color.White, Place.Centre(-62, 4, 86, 86), preserveAspect: true);
-        var price = Ui.Label(fast.Transform, "TxtEnergy", "0", 54, Palette.Text, Place.Centre(42, 2, 130, 90), style: FontStyle.Bold);
+        var price = Ui.Label(fast.Transform, "TxtEnergy", "0", 54, Palette.Gold, Place.Centre(42, 2, 130, 90), style: FontStyle.Bold);
         Ui.Label(fast.Transform, "TxtJump", "JUMP", 26, Palette.Cyan, Place.Centre(0, 92, 240, 40), style: FontStyle.Bold);
 
         var setups = PlayerStateSetups.Current;
@@ -72,6 +73,7 @@ public static class PlanetMapBuilder
             w._placeActivitiesSetup = setups.PlaceActivities;
             w._placesBlocker = setups.PlacesBlocker;
             w._windowLocation = card;
+            w._lockMark = locked.Object;
         });
     }
 
@@ -94,7 +96,7 @@ public static class PlanetMapBuilder
     static IChosenActivityButton? StartButton(Transform parent)
     {
         var bg = Ui.Image(parent, "BtnStart", "ui/panel", Color.White, Place.From(Bottom, -345, 330, 330, 160), ImageType.Sliced);
-        Ui.Image(bg.Transform, "Icon", null, Color.White, Place.Centre(-90, 0, 110, 110), preserveAspect: true);
+        Ui.Image(bg.Transform, "Icon", "icon/activity/patrol", Color.White, Place.Centre(-90, 0, 110, 110), preserveAspect: true);
         Ui.Label(bg.Transform, "Txt", "", 40, Palette.Text, Place.Centre(55, 0, 190, 110), style: FontStyle.Bold);
         return null;
     }
