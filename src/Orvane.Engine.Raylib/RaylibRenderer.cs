@@ -183,13 +183,17 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (c.Count < 3) return;
         var texture = _textures.Get(c.Sprite);
         var tint = c.Color;
-        Rlgl.SetTexture(texture.Id);
+        // a change of mode opens a draw call on the default texture, so the texture is set after it
         Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.SetTexture(texture.Id);
         var end = c.First + c.Count;
         for (var i = c.First; i + 2 < end; i++)
         {
-            StripVertex(vertices[i], tint);
-            StripVertex(vertices[i + 1], tint);
+            // every other triangle of a strip turns the other way; put them all one way, as the batch is drawn
+            // after the frame has switched face culling back on
+            var odd = ((i - c.First) & 1) != 0;
+            StripVertex(vertices[odd ? i + 1 : i], tint);
+            StripVertex(vertices[odd ? i : i + 1], tint);
             StripVertex(vertices[i + 2], tint);
         }
         Rlgl.End();

@@ -8,9 +8,11 @@ using Orvane.Entity;
 using Orvane.GameCore.Scripts.Setups;
 using Orvane.SceneDefinitions;
 using Orvane.TemplateDefinitions.Battle.Enemies;
+using Orvane.TemplateDefinitions.Battle.Flow;
 using Orvane.TemplateDefinitions.Battle.Player;
 using Orvane.TemplateDefinitions.Battle.End;
 using Orvane.TemplateDefinitions.Popups;
+using Setups;
 using Utils;
 
 namespace Orvane;
@@ -30,10 +32,10 @@ public static class GameContent
     public static IReadOnlyList<ISceneDefinition> CreateScenes() =>
     [
         new LaunchScene(),
-        new PlaceholderScene(GameScenes.FirstFlight, "First flight", "The guided first voyage starts here."),
-        new PlaceholderScene(GameScenes.Name(SCENES.Menu), "Menu", "The title screen with the play button."),
-        new PlaceholderScene(GameScenes.Name(SCENES.Main), "Main", "The planet map, hangar, laboratory and trade windows."),
-        new PlaceholderScene(GameScenes.Name(SCENES.Fly), "Fly", "The space battle of a voyage."),
+        new FlyScene(GameScenes.FirstFlight),
+        new MenuScene(),
+        new MainScene(),
+        new FlyScene(GameScenes.Name(SCENES.Fly)),
     ];
 
     /// <summary>Sprites, clips, templates, sorting layers and tags; runs once per engine before the first scene.</summary>
@@ -48,6 +50,7 @@ public static class GameContent
         EndTemplates.Register();
         TemplateDefinitions.Battle.Bosses.EnemyWeaponTemplates.Register();
         TemplateDefinitions.Battle.Bosses.BossTemplates.Register();
+        PausePopupTemplate.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>
@@ -68,10 +71,18 @@ public static class GameContent
         var sprites = new HashSet<string>(Art.GameSprites.Names, StringComparer.Ordinal);
         var playerState = PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
         PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
-        Check(() => AssetLoader.LoadFrom<EnemyModelsSetup>(assetsRoot, EnemyModelsSetup.AssetPath, sprites.Contains));
+        EnemyModelsSetup? enemyModels = null;
+        Check(() => enemyModels = AssetLoader.LoadFrom<EnemyModelsSetup>(assetsRoot, EnemyModelsSetup.AssetPath, sprites.Contains));
+        PlanetsEnemiesSetup.Read(assetsRoot, enemyModels is null ? null : enemyModels.Has, problems);
+        Check(() => AssetLoader.LoadFrom<BattlefieldSetup>(assetsRoot, BattlefieldSetup.File, sprites.Contains));
         PlayerBattleContent.Read(assetsRoot, playerState?.Items, sprites.Contains, terms, problems);
-        Check(() => AssetLoader.LoadFrom<Entity.EnemyWeapons.EnemyWeaponsSetup>(assetsRoot, Entity.EnemyWeapons.EnemyWeaponsSetup.AssetPath));
+        Check(() =>
+        {
+            var weapons = AssetLoader.LoadFrom<Entity.EnemyWeapons.EnemyWeaponsSetup>(assetsRoot, Entity.EnemyWeapons.EnemyWeaponsSetup.AssetPath);
+            if (enemyModels is not null) problems.AddRange(weapons.MissingWeapons(enemyModels.WeaponNames()));
+        });
         Check(() => AssetLoader.LoadFrom<Enemies.Boss01.Scripts.BossesSetup>(assetsRoot, Enemies.Boss01.Scripts.BossesSetup.AssetPath));
+        Enemies.Boss01.Scripts.BossContent.Read(assetsRoot, problems);
         return problems;
 
         void Check(Action load)

@@ -15,6 +15,8 @@ static class BattlePlayerSprites
     {
         book.Add("fx/engine-flame", 64, 160, EngineFlame, FxPpu, pivot: new Vector2(0.5f, 1f));
         book.Add("fx/laser-hit", 128, 128, LaserHit, FxPpu);
+        // a line's texture runs along its length (x) and spans its width (y); it repeats along the beam to scroll
+        book.Add("fx/laser-line", 128, 64, LaserLine, FxPpu, tiled: true);
         // white-to-grey so that a card's tint gives it the colour of its rarity
         book.Add("ui/perk-card", 288, 420, PerkCard);
         book.Add("ui/perk-backdrop", 128, 256, Backdrop, nineSlice: new Borders(8, 8, 8, 8));
@@ -30,6 +32,23 @@ static class BattlePlayerSprites
             new Stop(1, Palette.Violet.WithAlpha(0))), Blend.Add, softness: 10);
         var core = Shapes.Capsule(V(w / 2, 14), V(w / 2, h * 0.5f), 9);
         c.Fill(core, Paint.Vertical(0, h * 0.55f, new Stop(0, Color.White), new Stop(1, Palette.Cyan.WithAlpha(0))), Blend.Add, softness: 5);
+    }
+
+    static void LaserLine(Canvas c)
+    {
+        float mid = c.Height / 2f;
+        const int period = 2;
+        c.Fill(Paint.Func(p =>
+        {
+            float wave = (Noise.Value(11, p.X / c.Width * period, 0.5f, period) - 0.5f) * 0.4f;
+            float d = MathF.Abs(p.Y - mid) / mid;
+            float core = 1 - ColorMath.SmoothStep(0, 0.22f * (1 + wave), d);
+            float halo = MathF.Pow(MathF.Max(0, 1 - d), 2f) * (0.75f + wave);
+            var col = Color.Lerp(Palette.Cyan.WithAlpha(halo), Color.White, core);
+            return col with { A = MathF.Min(1, halo + core) };
+        }));
+        for (int i = 0; i < 2; i++)
+            c.Fill(Shapes.Ellipse(V((i + 0.5f) * c.Width / 2f, mid), c.Width / 7f, mid * 0.3f), new Color(1, 1, 1, 0.4f), Blend.Add, softness: 6);
     }
 
     /// <summary>Where the beam burns into a target.</summary>

@@ -28,6 +28,8 @@ public static class GameSprites
         SceneryArt.AddTo(book);
         TutorArt.AddTo(book);
         BattlePlayerSprites.AddTo(book);
+        BossSprites.AddTo(book);
+        MainShellSprites.AddTo(book);
         MainMmapSprites.AddTo(book);
         return book.Sprites;
     }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Orvane.AnalyticService;
 using Orvane.EndMission.Scripts;
 using Orvane.Engine;
+using Orvane.Engine.Rendering;
 using Orvane.Engine.Scheduling;
 using Orvane.Engine.Tweening;
 using Orvane.Engine.UI;
@@ -25,9 +26,7 @@ using Flags = Orvane.ExtensionService.ExtensionService;
 public sealed partial class LoseMissionPopUp : LoseMissionPopUpBase
 {
     static readonly Vector3 ButtonPulse = new(1.3f, 1.3f, 0f);
-    static readonly Vector3 TextPulse = new(1.2f, 1.4f, 0f);
-    const float StepSeconds = 0.3f;
-    const float BarSeconds = 0.6f;
+    const float StepSeconds = MissionEndSteps.StepSeconds;
 
     public Image? _bg;
     public float _bgTimeAppearing = 0.4f;
@@ -53,11 +52,17 @@ public sealed partial class LoseMissionPopUp : LoseMissionPopUpBase
     protected override void OnCreate()
     {
         extensionService = Context.instance.Alive() ? Context.instance.ExtensionService : null;
-        _bg?.Color = _bg.Color.WithAlpha(0);
-        _txtExp?.Color = _txtExp.Color.WithAlpha(0);
-        _star1?.Hide();
-        _star2?.Hide();
-        _star3?.Hide();
+        MissionEndSteps.StartHidden(_bg, _txtExp, _star1, _star2, _star3);
+    }
+
+    // the popup belongs to the battle it ends: another scene coming in takes it away (and frees the way for a new one)
+    protected override void OnEnable() => Scenes.Loaded += OnSceneLoaded;
+
+    protected override void OnDisable() => Scenes.Loaded -= OnSceneLoaded;
+
+    void OnSceneLoaded(Scene scene, LoadMode mode)
+    {
+        if (!Object.IsDestroying) Close();
     }
 
     public override void Show(long experience)
@@ -78,19 +83,10 @@ public sealed partial class LoseMissionPopUp : LoseMissionPopUpBase
         _btnHome?.Transform.LocalScale = Vector3.Zero;
         StartRoutine(Reveal());
 
-        ArriveAtTarget();
+        MissionEndSteps.ArriveAtTarget();
         _btnHome?.OnClick.AddListener(GoHome);
         _btnContinueAndRestore?.OnClick.AddListener(ResurrectByAdvert);
         if (Context.instance.Alive()) Analytics.Send(AnalyticEventType.MissionFail, Context.GetCurrentPlace().ToString());
-    }
-
-    /// <summary>A lost voyage reaches its target place too, so the planet's store is drawn anew.</summary>
-    static void ArriveAtTarget()
-    {
-        if (!Context.instance.Alive()) return;
-        var target = Context.instance.VoyageTarget;
-        Context.SelectPlace(target);
-        Context.instance.GetLocationProgress().SetCurrentLocation(target);
     }
 
     IEnumerator Reveal()
@@ -103,15 +99,8 @@ public sealed partial class LoseMissionPopUp : LoseMissionPopUpBase
         yield return step;
         _star3?.Show(false);
         yield return step;
-        if (_txtExp is not null)
-        {
-            _txtExp.Color = Color.White;
-            PopUpMotion.PulseOnce(_txtExp.Transform, TextPulse, StepSeconds);
-        }
-        yield return step;
-        _experienceSLider?.AddExperience(experience);
-        yield return Wait.RealSeconds(BarSeconds);
-        if (_btnHome is not null) PopUpMotion.PopIn(_btnHome.Transform, TextPulse, StepSeconds);
+        var rest = MissionEndSteps.RevealExperience(_txtExp, _experienceSLider, experience, _btnHome);
+        while (rest.MoveNext()) yield return rest.Current;
     }
 
     /// <summary>Whether this voyage still allows a resurrection.</summary>
@@ -175,12 +164,7 @@ public sealed partial class LoseMissionPopUp : LoseMissionPopUpBase
         return dead;
     }
 
-    protected override void OnDestroy()
-    {
-        if (_btnContinueAndRestore is not null) Tweens.Kill(_btnContinueAndRestore.Transform);
-        if (_btnHome is not null) Tweens.Kill(_btnHome.Transform);
-        if (_txtExp is not null) Tweens.Kill(_txtExp.Transform);
-    }
+    protected override void OnDestroy() => MissionEndSteps.StopTweens(_btnContinueAndRestore, _btnHome, _txtExp);
 
     // The voyage's side of a resurrection; without a voyage in the scene there is nothing to bring back.
     partial void AskVoyageCanResurrect(ref bool allowed);

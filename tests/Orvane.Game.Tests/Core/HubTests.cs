@@ -1,4 +1,5 @@
 using Orvane.Engine;
+using Orvane.Engine.Rendering;
 using Orvane.Engine.Storage;
 using Orvane.Engine.Testing;
 using Orvane.SceneDefinitions;
@@ -107,17 +108,17 @@ public sealed class HubTests
         var heard = 0;
         Messenger.AddListener(MessengerKey.OpenHangar, () => heard++);
 
-        Scenes.Load(GameScenes.Name(SCENES.Main));
+        Scenes.Load(GameScenes.Name(SCENES.Menu));
         host.Frame(3);
 
-        Assert.Equal("Main", Scenes.ActiveName);
+        Assert.Equal("Menu", Scenes.ActiveName);
         Assert.Same(hub, Context.instance);
         Assert.True(hub.IsAlive);
         Assert.Same(storage, hub.storageService);
         Assert.Single(SceneObject.FindAllWithTag(PersistentObject.KeepAliveTag));
         Assert.Single(Scenes.FindObjectsOfType<Context>());
         Assert.Equal(MENU.HANGAR, Context.CurrentMenu);
-        Assert.Equal("Main", host.Text("PlaceholderCanvas/Panel/Title"));
+        Assert.Equal("PLAY", host.Text("MenuCanvas/BtnPlay/Text"));
         Messenger.Broadcast(MessengerKey.OpenHangar);
         Assert.Equal(1, heard);
     }
@@ -133,8 +134,10 @@ public sealed class HubTests
         host.Frame();
         Assert.Equal(scene, Scenes.ActiveName);
         Assert.True(Context.instance!.isInitialized);
-        Assert.Equal(scene == GameScenes.FirstFlight ? "First flight" : scene, host.Text("PlaceholderCanvas/Panel/Title"));
-        Assert.NotEmpty(host.Text("PlaceholderCanvas/Panel/Description"));
+        // the scene draws something of its own besides the hub
+        var frame = new DrawList();
+        GameEngine.Current!.BuildDrawList(frame);
+        Assert.NotEmpty(frame.Commands);
     }
 
     [Fact]

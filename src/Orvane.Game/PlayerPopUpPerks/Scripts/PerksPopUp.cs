@@ -17,7 +17,7 @@ public sealed class PerksPopUp : Script
 {
     const float IntroSeconds = 0.5f;
     const float OutroSeconds = 1.2f;
-    static readonly float[] CardDelays = [0.1f, 0.3f, 0.5f];
+    static readonly IReadOnlyList<float> CardDelays = [0.1f, 0.3f, 0.5f];
     static readonly Color ShownBackground = new(0.3f, 0.15f, 0.71f, 1f);
     static readonly Color ChosenFlash = new(0.5f, 0.5f, 0.5f, 1f);
     static readonly Color Clear = new(0, 0, 0, 0);

@@ -1,6 +1,7 @@
 using Orvane.Engine;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
+using Orvane.SCENE_FLY;
 
 namespace Orvane.PopUpService.Scripts;
 
@@ -45,6 +46,22 @@ public sealed class PopUpService : Script
         if (template is null) return;
         Log.Info($"Opening popup {type} under '{parent.Name}'");
         Instantiate(template, parent);
+    }
+
+    /// <summary>Opens the victory popup with the voyage's experience and rewards, then tells it the stars earned.</summary>
+    public SceneObject? ShowEndMissionPopUp(long experience, List<RewardEntry> rewards, bool secondStar, bool thirdStar)
+    {
+        var popup = ShowPopUp(PopUpTypes.EndMissionPopUp);
+        if (popup is null) return null;
+        var view = popup.GetComponentInChildren<EndMissionPopUpBase>(includeInactive: true);
+        if (view is null)
+        {
+            Log.Warning($"Popup '{popup.Name}' has no victory popup component; its rewards are not shown");
+            return popup;
+        }
+        view.Show(experience, rewards);
+        view.SetStars(secondStar, thirdStar);
+        return popup;
     }
 
     /// <summary>Opens the defeat popup with the voyage's experience, unless one this service opened is still shown.</summary>

@@ -7,6 +7,8 @@ using Orvane.Engine.Pooling;
 using Orvane.Engine.Scheduling;
 using Orvane.Engine.Tweening;
 using Orvane.Equipments;
+using Orvane.SCENE_FLY;
+using Setups;
 
 namespace Orvane.Entity;
 
@@ -15,7 +17,7 @@ namespace Orvane.Entity;
 /// the ship and comes back when picked, fires when picked, takes the player's shots and leaves the round exactly once
 /// (shot down, rammed into the ship, or an asteroid that crossed the field).
 /// </summary>
-public sealed partial class Enemy : Script
+public sealed class Enemy : Script
 {
     const float EntryDuration = 1f;
     const float DiveDuration = 3f;
@@ -27,6 +29,7 @@ public sealed partial class Enemy : Script
     public EnemyModel _enemyModel;
     public float speedMoving;
     public long exp;
+    public RoundType enemyType;
     public AppearingType appearingType;
     public AttackType attackType;
     public IEnemyWeaponSlot? _enemyWeapon;
@@ -38,16 +41,16 @@ public sealed partial class Enemy : Script
     public float moveSpeed = 1f;
     public Vector3 place;
     public bool hovering;
-    public Sequence? hoverSequence;
+    /// <summary>The running hover: out to an offset of the place and back, linear, one <see cref="moveSpeed"/> each way.</summary>
+    public HoverMotion hoverSequence;
     public bool hittable;
     public bool diving;
     public Tween? diveTween;
 
     /// <summary>The round and the ship as this enemy sees them; set by the spawner.</summary>
     public IEnemyBattle? battle;
-
-    partial void ReportMission();
-    partial void DropPickup(Vector3 at);
+    /// <summary>The spawner that made this enemy (pickups, the boss path); null for a stray enemy.</summary>
+    public EnemySpawner? spawner;
 
     bool _left;
     Action<float>? _diveStep, _returnStep;
@@ -60,6 +63,16 @@ public sealed partial class Enemy : Script
     public EnemyModel GetModel() => _enemyModel;
     public long GetHp() => _hp;
     public long GetDamage() => _damage;
+
+    /// <summary>Scales HP and damage by the place's coefficients, reports the HP and starts the entry.</summary>
+    public void Setup(float hpCoefficient, float damageCoefficient, RoundType kind, Vector3 target)
+    {
+        _hp = (int)MathF.Floor((float)_hp * hpCoefficient);
+        // Only a boss drives the round progress bar; in a round of ships it follows the enemies left.
+        if (_isBoss) battle?.InitRoundProgress(_hp);
+        _damage = (int)((float)_damage * damageCoefficient);
+        StartEntry(kind, target);
+    }
 
     /// <summary>Multiplies the HP (an asteroid's size), floored.</summary>
     public void ScaleHp(float factor) => _hp = (int)MathF.Floor((float)_hp * factor);
@@ -76,7 +89,7 @@ public sealed partial class Enemy : Script
         if (_isBoss) return;
         KillTweens();
         // Killed, not completed: hovering stays set, so after its first dive the enemy no longer hovers.
-        hoverSequence?.Kill();
+        hoverSequence.Kill();
         DiveToPlayer();
     }
 
@@ -85,7 +98,7 @@ public sealed partial class Enemy : Script
     {
         if (_left) return;
         _left = true;
-        if (withSound) Context.instance?.GetAudioService().PlaySfx(SfxType.ememyExplosion);
+        if (withSound && Context.instance.Alive()) Context.instance.GetAudioService()?.PlaySfx(SfxType.ememyExplosion);
         battle?.OnEnemyRemoved();
         Destroy(Object);
     }
@@ -125,7 +138,7 @@ public sealed partial class Enemy : Script
         var at = Transform.Position;
         Explode();
         Remove(withSound: true);
-        DropPickup(at);
+        spawner?.TryDropCrashMoney(at);
     }
 
     void Ram(Collider2D ship)
@@ -135,7 +148,65 @@ public sealed partial class Enemy : Script
         Remove(withSound: true);
     }
 
+    void ReportMission()
+    {
+        if (enemyType == RoundType.asteroids) BattleMissionProgress.Report(BattleMissionKind.DestroyAsteroids);
+        else if (enemyType is >= RoundType.classic and <= RoundType.flying) BattleMissionProgress.Report(BattleMissionKind.DestroyEnemies);
+    }
+
     // ---- moves ----
+
+    void StartEntry(RoundType kind, Vector3 target)
+    {
+        enemyType = kind;
+        switch (kind)
+        {
+            case RoundType.asteroids:
+                MoveToPlace(Rand.Range(5f, 8f), target, kind);
+                break;
+            case RoundType.simple:
+                if (!_isBoss) _enemyWeapon?.SetDamage(_damage);
+                // Known from the start, so a dive picked at the very moment the entry ends still comes back here.
+                place = LocalOf(target);
+                MoveToPlace(EntryDuration, target, kind);
+                break;
+        }
+    }
+
+    void MoveToPlace(float duration, Vector3 target, RoundType kind)
+    {
+        switch (kind)
+        {
+            case RoundType.simple:
+                Tweens.Complete(Transform);
+                if (_isBoss)
+                {
+                    var path = spawner?.GetInfinityPath();
+                    if (path is null || path.Count == 0)
+                    {
+                        Log.Error($"Boss '{Object.Name}' has no path to fly");
+                        return;
+                    }
+                    Transform.TweenMove(path[0], 2f * duration).SetEase(Ease.Flash).OnComplete(StartBossLoop);
+                }
+                else Transform.TweenMove(target, duration).SetEase(Ease.Flash).OnComplete(OnHoverDone);
+                break;
+            case RoundType.asteroids:
+                Transform.TweenMove(target, duration).SetEase(Ease.Linear).OnComplete(OnCrossed);
+                break;
+        }
+    }
+
+    void StartBossLoop()
+    {
+        KillTweens();
+        var path = spawner?.GetInfinityPath();
+        if (path is null || path.Count == 0) return;
+        Transform.Position = path[0];
+        var rest = new Vector3[path.Count - 1];
+        for (var i = 1; i < path.Count; i++) rest[i - 1] = path[i];
+        Transform.TweenPath(rest, 23f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+    }
 
     void Hover()
     {
@@ -143,13 +214,15 @@ public sealed partial class Enemy : Script
         hovering = true;
         var dx = Rand.Range(-HoverReach, HoverReach);
         var dy = Rand.Range(-HoverReach, HoverReach);
-        hoverSequence?.Kill();
-        var s = Tweens.Sequence();
-        s.Append(Transform.TweenLocalMove(place + new Vector3(dx, dy, 0), moveSpeed).SetEase(Ease.Linear));
-        s.Append(Transform.TweenLocalMove(place, moveSpeed).SetEase(Ease.Linear));
-        s.LinkTo(Object);
-        s.OnComplete(OnHoverDone);
-        hoverSequence = s;
+        hoverSequence.Start(place, place + new Vector3(dx, dy, 0), moveSpeed);
+    }
+
+    // The hover runs every two seconds for the whole round, so it is stepped here rather than built from tweens.
+    protected override void OnUpdate()
+    {
+        if (!hoverSequence.Running) return;
+        Transform.LocalPosition = hoverSequence.Step(Time.DeltaTime, out var done);
+        if (done) OnHoverDone();
     }
 
     void OnHoverDone()
@@ -161,7 +234,7 @@ public sealed partial class Enemy : Script
 
     void KillTweens()
     {
-        hoverSequence?.Kill();
+        hoverSequence.Kill();
         Tweens.Kill(Transform);
     }
 
@@ -214,7 +287,7 @@ public sealed partial class Enemy : Script
     protected override void OnDestroy()
     {
         diveTween?.Kill();
-        hoverSequence?.Kill();
+        hoverSequence.Kill();
         Tweens.Kill(Transform);
     }
 }

@@ -22,7 +22,7 @@ public sealed class EnemyModelData
     public long exp { get; init; }
     public AttackType attackType { get; init; } = AttackType.shoot;
     public AppearingType appearingType { get; init; } = AppearingType.top;
-    /// <summary>The weapon the enemy fires (<see cref="EnemyModelsSetup.WeaponNames"/>); empty for none.</summary>
+    /// <summary>The weapon the enemy carries, by its name in the enemy weapons data; empty for none.</summary>
     public string weapon { get; init; } = "";
     public bool isBoss { get; init; }
     [JsonRequired] public string sprite { get; init; } = "";
@@ -53,9 +53,6 @@ public sealed class AsteroidData
 public sealed class EnemyModelsSetup : IValidatedAsset
 {
     public const string AssetPath = "data/enemies.json";
-
-    /// <summary>The enemy weapons a template may carry.</summary>
-    public static readonly IReadOnlyList<string> WeaponNames = ["gun", "rifle", "minigun"];
 
     static EnemyModelsSetup? _current;
 
@@ -90,8 +87,7 @@ public sealed class EnemyModelsSetup : IValidatedAsset
             c.Require(e.collider.radius > 0, $"{path}.collider.radius", "the hit circle needs a radius above 0");
             c.SpriteExists(e.sprite, $"{path}.sprite");
             c.Require(TryParseTint(e.tint, out _), $"{path}.tint", $"'{e.tint}' is not a colour like #RRGGBB");
-            c.Require(e.weapon.Length == 0 || Contains(WeaponNames, e.weapon), $"{path}.weapon",
-                $"unknown weapon '{e.weapon}' (known: {string.Join(", ", WeaponNames)})");
+            c.Require(!e.isBoss || e.weapon.Length == 0, $"{path}.weapon", "a boss fires the weapons of its own rig");
             c.Require(e.isBoss == IsBossModel(e.model), $"{path}.isBoss",
                 IsBossModel(e.model) ? $"{e.model} is a boss" : $"{e.model} is not a boss");
         }
@@ -117,10 +113,10 @@ public sealed class EnemyModelsSetup : IValidatedAsset
         return true;
     }
 
-    static bool Contains(IReadOnlyList<string> list, string name)
+    /// <summary>The weapon names the models carry, for the check against the enemy weapons data.</summary>
+    public IEnumerable<string> WeaponNames()
     {
-        foreach (var s in list)
-            if (s == name) return true;
-        return false;
+        foreach (var e in _enemies)
+            if (e.weapon.Length > 0) yield return e.weapon;
     }
 }

@@ -5,7 +5,7 @@ namespace Orvane.Entity;
 
 /// <summary>
 /// The rest of the battle as the spawner, the enemies and the pickups see it: the voyage flow's round count and
-/// display, the player's ship and the hit rule of its shots. The battle scene uses the voyage flow.
+/// display, the player's ship and the hit rule of its shots. The voyage controller is it in the battle scene.
 /// </summary>
 public interface IEnemyBattle
 {

@@ -1,3 +1,7 @@
+using Orvane.Engine;
+using Orvane.PlayerPopUpPerks.Scripts;
+using Orvane.SCENE_FLY;
+
 namespace Orvane.Entity;
 
 /// <summary>
@@ -6,13 +10,15 @@ namespace Orvane.Entity;
 /// </summary>
 internal static class VoyageLink
 {
-    public static bool Invulnerable => false;
+    static VoyageController? Live => VoyageController.instance.Alive() ? VoyageController.instance : null;
 
-    public static void SetHpValue(long value) { }
+    public static bool Invulnerable => VoyageController.Invulnerable;
 
-    public static void IncreaseMaxHp(long amount) { }
+    public static void SetHpValue(long value) => Live?.SetHpValue(value);
 
-    public static PlayerPopUpPerks.Scripts.PerkPool? PerkPool => null;
+    public static void IncreaseMaxHp(long amount) => Live?.IncreaseMaxHp(amount);
 
-    public static void StartNextRound() { }
+    public static PerkPool? PerkPool => Live?.PerksEffects;
+
+    public static void StartNextRound() => Live?.SetRoundState(RoundState.Battle);
 }

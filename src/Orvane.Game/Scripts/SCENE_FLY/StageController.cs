@@ -14,7 +14,7 @@ public sealed class StageController : Script
     /// <summary>The cleared round after which perks are offered (0-based); the sixth index never comes.</summary>
     static bool OffersPerksAfter(int index) => index is 1 or 5;
 
-    static readonly int[] FirstFlightPositions = [2, 3, 4, 9, 10, 11];
+    static ReadOnlySpan<int> FirstFlightPositions => [2, 3, 4, 9, 10, 11];
 
     public PlanetsEnemiesSetup _planetsEnemiesSetup = null!;
     public List<RoundDefinition> rounds = [];
@@ -40,7 +40,7 @@ public sealed class StageController : Script
     RoundDefinition FormationRound(LOCATION place, int index)
     {
         var round = new RoundDefinition { roundType = RoundType.classic, offerPerks = OffersPerksAfter(index) };
-        var entries = _planetsEnemiesSetup.GetRandomFormation().formation;
+        var entries = _planetsEnemiesSetup.GetRandomFormation(place).formation;
         for (var p = 0; p < entries.Length; p++)
             if (entries[p] != 0) round.entities.Add(Slot(PlanetsEnemiesSetup.ModelAt(place, entries[p]), p));
         return round;

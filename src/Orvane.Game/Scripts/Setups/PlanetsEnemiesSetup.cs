@@ -30,6 +30,18 @@ public sealed class PlanetsEnemiesSetup : IValidatedAsset
     /// <summary>One of the formations, each with the same chance.</summary>
     public EnemyFormation GetRandomFormation() => _enemyFormations[Rand.Range(0, _enemyFormations.Count)];
 
+    /// <summary>One of the formations drawn at <paramref name="place"/>, each with the same chance.</summary>
+    public EnemyFormation GetRandomFormation(LOCATION place)
+    {
+        var count = 0;
+        foreach (var f in _enemyFormations)
+            if (f.IsDrawnAt(place)) count++;
+        var pick = Rand.Range(0, count);
+        foreach (var f in _enemyFormations)
+            if (f.IsDrawnAt(place) && pick-- == 0) return f;
+        throw new InvalidOperationException($"No formation is drawn at {place}");
+    }
+
     /// <summary>The first coefficient row of <paramref name="place"/>, or null when the place has none.</summary>
     public LocationEnemiesData? GetLocationData(LOCATION place)
     {
@@ -55,6 +67,8 @@ public sealed class PlanetsEnemiesSetup : IValidatedAsset
         }
 
         c.Require(_enemyFormations.Count > 0, "$._enemyFormations", "no formation to draw a round from");
+        foreach (var place in Enum.GetValues<LOCATION>())
+            c.Require(_enemyFormations.Exists(f => f.IsDrawnAt(place)), "$._enemyFormations", $"no formation is drawn at {place}");
         for (var f = 0; f < _enemyFormations.Count; f++)
         {
             var entries = _enemyFormations[f].formation;
@@ -72,7 +86,7 @@ public sealed class PlanetsEnemiesSetup : IValidatedAsset
     }
 
     /// <summary>
-    /// Every entry of every formation must name, at every place, an enemy model that has a template; each miss is
+    /// Every entry of every formation must name, at every place it is drawn at, an enemy model that has a template; each miss is
     /// added to <paramref name="c"/> with its place.
     /// </summary>
     public void ValidateModels(Func<EnemyModel, bool> hasTemplate, AssetCheck c)
@@ -86,6 +100,7 @@ public sealed class PlanetsEnemiesSetup : IValidatedAsset
                 if (entries[p] == 0) continue;
                 foreach (var place in Enum.GetValues<LOCATION>())
                 {
+                    if (!_enemyFormations[f].IsDrawnAt(place)) continue;
                     var model = ModelAt(place, entries[p]);
                     if (!Enum.IsDefined(model))
                         c.Error(AssetCheck.At(at, p), $"entry {entries[p]} at {place} gives {(int)model}, which is no enemy model");

@@ -12,8 +12,8 @@ public sealed class LosingDialogTests
 {
     static LosingDialog Place(EndFixture end)
     {
-        var o = EngineObject.Instantiate(Templates.Load(LosingDialogTemplate.Name)!, end.Popups.Transform);
-        o.Transform.Position = new Vector3(0, 900, 0);
+        var o = EngineObject.Instantiate(Templates.Load(LosingDialogTemplate.Name)!);
+        Assert.NotEqual(Vector3.Zero, o.Transform.Position);
         return o.GetComponent<LosingDialog>()!;
     }
 
@@ -29,6 +29,8 @@ public sealed class LosingDialogTests
 
         Assert.Equal(0, Time.TimeScale);
         Assert.Equal(Vector3.Zero, dialog.Transform.Position);
+        end.Host.Click("LosingDialog/Panel/BtnOk");
+        Assert.Equal(1, Time.TimeScale);
     }
 
     [Fact]

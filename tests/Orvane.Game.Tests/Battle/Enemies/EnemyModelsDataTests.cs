@@ -25,6 +25,13 @@ public sealed class EnemyModelsDataTests
     }
 
     [Fact]
+    public void Every_weapon_a_model_carries_is_tuned_in_the_enemy_weapons_data()
+    {
+        var weapons = AssetLoader.LoadFrom<Entity.EnemyWeapons.EnemyWeaponsSetup>(Root, Entity.EnemyWeapons.EnemyWeaponsSetup.AssetPath);
+        Assert.Empty(weapons.MissingWeapons(Parse(ShippedText).WeaponNames()));
+    }
+
+    [Fact]
     public void Later_places_tint_their_ships_differently_and_stronger_ships_have_more_hp()
     {
         var setup = Parse(ShippedText);
@@ -37,7 +44,7 @@ public sealed class EnemyModelsDataTests
         { "a model listed twice", j => j["_enemies"]![1]!["model"] = "ship_010", "$._enemies[1].model: 'ship_010' listed twice" },
         { "an unknown sprite", j => j["_enemies"]![2]!["sprite"] = "ship/enemy/9", "$._enemies[2].sprite: unknown sprite 'ship/enemy/9'" },
         { "a tint that is no colour", j => j["_enemies"]![0]!["tint"] = "red", "$._enemies[0].tint: 'red' is not a colour like #RRGGBB" },
-        { "an unknown weapon", j => j["_enemies"]![0]!["weapon"] = "cannon", "$._enemies[0].weapon: unknown weapon 'cannon'" },
+        { "a boss with a ship's weapon", j => j["_enemies"]![45]!["weapon"] = "gun", "$._enemies[45].weapon: a boss fires the weapons of its own rig" },
         { "an enemy without hp", j => j["_enemies"]![3]!["hp"] = 0, "$._enemies[3].hp: an enemy needs at least 1 HP" },
         { "a ship marked as a boss", j => j["_enemies"]![0]!["isBoss"] = true, "$._enemies[0].isBoss: ship_010 is not a boss" },
         { "a missing model", j => ((JArray)j["_enemies"]!).RemoveAt(44), "$._enemies: enemy model 'ship_850' has no entry" },

@@ -41,8 +41,9 @@ public sealed class LaserShip : Script
     protected override void OnUpdate()
     {
         if (lineRenderer?.SharedMaterial is not { } material) return;
-        var y = (material.MainTextureOffset.Y - scrollSpeed * Time.DeltaTime) % 1f;
-        material.MainTextureOffset = new Vector2(0, y);
+        // the pattern runs from the ship toward the target
+        var u = (material.MainTextureOffset.X - scrollSpeed * Time.DeltaTime) % 1f;
+        material.MainTextureOffset = new Vector2(u, 0);
     }
 
     protected override void OnPhysicsStep()

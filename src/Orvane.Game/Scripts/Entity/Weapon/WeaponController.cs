@@ -10,7 +10,7 @@ public sealed class WeaponController : Script
     public Weapon? _minigun;
 
     /// <summary>The weapon switched on for each weapon item, with its figures.</summary>
-    static (InventoryItemName item, WeaponKind kind, int damage, float range, float reload, float betweenShoot)[] Kinds { get; } =
+    static readonly IReadOnlyList<(InventoryItemName item, WeaponKind kind, int damage, float range, float reload, float betweenShoot)> Kinds =
     [
         (InventoryItemName.equipmenWeapon1, WeaponKind.Gun, 10, 10, 0.35f, 0.2f),
         (InventoryItemName.equipmenWeapon2, WeaponKind.Minigun, 6, 10, 0.1f, 0.1f),

@@ -37,8 +37,8 @@ static class EndPopUpParts
         out EndMissionStarElement[] stars, out Label txtExp, out ExperienceSlider bar)
     {
         var top = Ui.Node(parent, "TopPanel", Place.Centre(0, 330, 980, 900));
-        if (rays) Ui.Image(top.Transform, "Rays", BattleEndSprites.Rays, Color.White.WithAlpha(0.8f), Place.Centre(0, 120, 760, 760));
         var plate = Ui.Image(top.Transform, "Plate", "ui/panel", Color.White, Place.Centre(0, -10, 940, 640), ImageType.Sliced);
+        if (rays) Ui.Image(plate.Transform, "Rays", BattleEndSprites.Rays, Color.White.WithAlpha(0.6f), Place.Centre(0, 160, 600, 440));
         var ribbonImage = Ui.Image(top.Transform, "Ribbon", ribbon, Color.White, Place.From(Top, 0, -120, 820, 170), ImageType.Sliced);
         header = Ui.Label(ribbonImage.Transform, "TxtHeader", title, 76, Palette.Text, Place.Fill(90, 40, 90, 20), style: FontStyle.Bold);
 

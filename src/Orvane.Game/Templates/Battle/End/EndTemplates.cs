@@ -8,6 +8,7 @@ public static class EndTemplates
     public static void Register()
     {
         BattleEndSprites.Register();
+        EndMissionPopUpTemplate.Register();
         LoseMissionPopUpTemplate.Register();
         LosingDialogTemplate.Register();
     }

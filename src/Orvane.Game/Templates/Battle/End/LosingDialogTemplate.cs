@@ -1,3 +1,4 @@
+using System.Numerics;
 using Orvane.Art;
 using Orvane.Engine;
 using Orvane.Engine.Rendering;
@@ -7,7 +8,10 @@ using Orvane.UiKit;
 
 namespace Orvane.TemplateDefinitions.Battle.End;
 
-/// <summary>The plain losing dialog: a panel with one button back to the main scene.</summary>
+/// <summary>
+/// The plain losing dialog of the battle scene: a panel with one button back to the main scene. It is a canvas in
+/// the world, seen through the battle camera, so arriving at the world origin puts it in the middle of the screen.
+/// </summary>
 public static class LosingDialogTemplate
 {
     public const string Name = "LosingDialog";
@@ -16,7 +20,11 @@ public static class LosingDialogTemplate
 
     static SceneObject Build()
     {
-        var root = EndPopUpParts.Root(Name);
+        var root = Ui.ScreenCanvas(Name, GameLayers.Popups, mode: CanvasMode.World);
+        root.Rect!.SizeDelta = new Vector2(Screen.Width, Screen.Height);
+        root.Transform.LocalScale = new Vector3(1f / GameSprites.ScreenPixelsPerUnit);
+        // it waits above the screen and slides down when shown
+        root.Transform.LocalPosition = new Vector3(0, Screen.Height / GameSprites.ScreenPixelsPerUnit, 0);
         EndPopUpParts.Backdrop(root.Transform);
         var panel = Ui.Image(root.Transform, "Panel", "ui/panel", Color.White, Place.Centre(0, 0, 860, 640), ImageType.Sliced);
         panel.RaycastTarget = true;

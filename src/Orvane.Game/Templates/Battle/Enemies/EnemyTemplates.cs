@@ -4,7 +4,10 @@ using Orvane.Engine.Physics2D;
 using Orvane.Engine.Rendering;
 using Orvane.Entity;
 using Orvane.Art;
+using Orvane.Enemies.Boss01.Scripts;
 using Orvane.SCENE_FLY;
+using Orvane.TemplateDefinitions.Battle.Bosses;
+using Setups;
 
 namespace Orvane.TemplateDefinitions.Battle.Enemies;
 
@@ -12,6 +15,7 @@ namespace Orvane.TemplateDefinitions.Battle.Enemies;
 /// The battle's enemy templates: one ship or boss per enemy model (figures and look from the enemy models data),
 /// the asteroid, the crash pickup, the pooled explosion and the shooting star.
 /// </summary>
+[ProcessStatic]
 public static class EnemyTemplates
 {
     public const string Explosion = "Battle/Explosion";
@@ -19,6 +23,11 @@ public static class EnemyTemplates
     public const string CrashMoney = "Battle/CrashMoney";
     public const string Starfall = "Battle/Starfall";
     const string EnemyPrefix = "Battle/Enemy/";
+
+    // Asteroids take the looks in turn, so a rain never shows one rock sixty times.
+    static int _asteroidLooks;
+
+    static void ResetStatics() => _asteroidLooks = 0;
 
     public static string NameOf(EnemyModel model) => EnemyPrefix + model;
 
@@ -41,9 +50,18 @@ public static class EnemyTemplates
     /// <summary>The template of an enemy model, or null when it has none.</summary>
     public static Template? For(EnemyModel model) => model == EnemyModel.none ? null : Templates.Load(NameOf(model));
 
+    /// <summary>Every enemy template by its model, for the spawner.</summary>
+    public static EnemiesContainerSetup Container()
+    {
+        var container = new EnemiesContainerSetup();
+        foreach (var model in Enum.GetValues<EnemyModel>())
+            if (For(model) is { } t) container._enemies.Add(new EnemyTemplateEntry(model, t));
+        return container;
+    }
+
     public static SceneObject BuildEnemy(EnemyModelData data)
     {
-        var root = new SceneObject(data.model.ToString()) { Tag = BattleTags.Enemy };
+        var root = new SceneObject(data.model.ToString()) { Tag = BattleTags.Enemy, Layer = Layers.Define(BattleLayers.Enemies) };
         var enemy = root.AddComponent<Enemy>(e =>
         {
             e._enemyModel = data.model;
@@ -61,17 +79,20 @@ public static class EnemyTemplates
             c.Radius = data.collider.radius;
             c.Offset = new Vector2(0, data.collider.offsetY);
         });
-        var body = Sprite(root.Transform, "Body", data.sprite, data.size, data.TintColor, GameLayers.Enemies, 0);
         // A faint glow of the place's colour behind the hull, so the formation reads against the starfield.
         Sprite(root.Transform, "Glow", "fx/glow", data.size * 1.5f, data.TintColor.WithAlpha(0.28f), GameLayers.Enemies, -1);
-        body.Transform.LocalEulerAngles = Vector3.Zero;
-        _ = enemy;
+        Sprite(root.Transform, "Body", data.sprite, data.size, data.TintColor, GameLayers.Enemies, 0);
+        if (data.isBoss)
+        {
+            if (BossesSetup.Current.Get(data.model) is { } boss) BossTemplates.AddBossParts(root, boss);
+        }
+        else enemy._enemyWeapon = EnemyWeaponTemplates.Attach(root, data.weapon);
         return root;
     }
 
     public static SceneObject BuildAsteroid(AsteroidData data)
     {
-        var root = new SceneObject("Asteroid") { Tag = BattleTags.Enemy };
+        var root = new SceneObject("Asteroid") { Tag = BattleTags.Enemy, Layer = Layers.Define(BattleLayers.Enemies) };
         var enemy = root.AddComponent<Enemy>(e =>
         {
             e._hp = data.hp;
@@ -82,7 +103,7 @@ public static class EnemyTemplates
         var smoke = new SceneObject("Smoke", root.Transform);
         Sprite(smoke.Transform, "Puff", "fx/smoke", data.size, new Color(0.55f, 0.5f, 0.62f, 0.35f), GameLayers.Enemies, -2);
         var body = new SceneObject("Body", root.Transform);
-        var look = data.sprites[Math.Abs(root.Id) % data.sprites.Count];
+        var look = data.sprites[_asteroidLooks++ % data.sprites.Count];
         Sprite(body.Transform, "Rock", look, data.size, Color.White, GameLayers.Enemies, 0);
         var front = new SceneObject("SmokeFront", root.Transform);
         Sprite(front.Transform, "Haze", "fx/smoke", data.size, new Color(0.75f, 0.7f, 0.8f, 0.12f), GameLayers.Enemies, 1);

@@ -20,7 +20,7 @@ public static class PerksPopUpTemplate
     const float CardWidth = 300, CardHeight = 438, CardGap = 340;
 
     /// <summary>Card tints by rarity: common, rare, epic.</summary>
-    static readonly Color[] Rarities = [Color.Hex(0x5FD4FF), Color.Hex(0xC58CFF), Color.Hex(0xFFC83D)];
+    static readonly IReadOnlyList<Color> Rarities = [Color.Hex(0x5FD4FF), Color.Hex(0xC58CFF), Color.Hex(0xFFC83D)];
 
     public static void Register() => Templates.Register(Name, Build);
 
@@ -39,7 +39,7 @@ public static class PerksPopUpTemplate
         Ui.Image(header.Transform, "Underline", "ui/white", Palette.Gold.WithAlpha(0.8f), Place.Centre(0, -50, 420, 6));
 
         var materials = new List<Material>();
-        for (var i = 0; i < Rarities.Length; i++) materials.Add(new Material($"PerkCard{i}") { Color = Rarities[i] });
+        for (var i = 0; i < Rarities.Count; i++) materials.Add(new Material($"PerkCard{i}") { Color = Rarities[i] });
         var cards = new PerkItem[3];
         for (var i = 0; i < cards.Length; i++)
             cards[i] = Card(root.Transform, $"Perk{i + 1}", (i - 1) * CardGap, materials);

@@ -40,14 +40,14 @@ public static class PlayerShotTemplates
         var end = Point(o.Transform, "EndPoint", LaserShip.RayLength);
         var maxEnd = Point(o.Transform, "MaxEnd", LaserShip.RayLength);
         Glow(firePoint, "fx/spark", 0.9f);
-        Glow(end, "fx/laser-hit", 1f);
+        Glow(end, "fx/laser-hit", 1.4f);
 
         var line = o.AddComponent<LineRenderer>(l =>
         {
             l.StartWidth = l.EndWidth = shots.laserWidth;
             l.TileTexture = true;
             l.SortingLayer = GameLayers.Bullets;
-            l.SharedMaterial = new Material("Laser") { MainTexture = Ui.SpriteOrNull("fx/laser") };
+            l.SharedMaterial = new Material("Laser") { MainTexture = Ui.SpriteOrNull("fx/laser-line") };
         });
         var box = o.AddComponent<BoxCollider2D>(c => c.Size = new Vector2(shots.laserHitWidth, LaserShip.RayLength));
         o.AddComponent<LaserShip>(s =>
