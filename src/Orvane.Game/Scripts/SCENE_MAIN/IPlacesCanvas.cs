@@ -1,5 +1,4 @@
 using Orvane.Engine;
-using UI;
 
 namespace Orvane.SCENE_MAIN;
 
@@ -9,10 +8,8 @@ namespace Orvane.SCENE_MAIN;
 /// </summary>
 public interface IPlacesCanvas
 {
-    /// <summary>A component of the scene that offers the events, else the main scene's canvas.</summary>
-    static IPlacesCanvas? Find() =>
-        Scenes.FindObjectOfType<IPlacesCanvas>(includeInactive: true)
-        ?? (CanvasLocation.instance.Alive() ? new CanvasLocationPlaces(CanvasLocation.instance) : null);
+    /// <summary>The component of the scene that offers the events (the main scene's canvas).</summary>
+    static IPlacesCanvas? Find() => Scenes.FindObjectOfType<IPlacesCanvas>(includeInactive: true);
 
     void AddMoveStartedListener(Action listener);
     void RemoveMoveStartedListener(Action listener);
