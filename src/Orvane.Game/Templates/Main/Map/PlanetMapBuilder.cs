@@ -47,8 +47,8 @@ public static class PlanetMapBuilder
             dots[i] = dot.Object.AddComponent<Button>(b => b.TargetGraphic = dot);
         }
 
-        var back = RoundIcon(t, "BtnPlaceBackwards", "ui/arrow-left", Place.From(Left, 92, 60, 150, 150));
-        var forwards = RoundIcon(t, "BtnPlaceForwards", "ui/arrow-right", Place.From(Right, -92, 60, 150, 150));
+        var back = RoundIcon(t, "BtnPlaceBackwards", "ui/arrow-left", Place.From(Left, 92, 140, 150, 150));
+        var forwards = RoundIcon(t, "BtnPlaceForwards", "ui/arrow-right", Place.From(Right, -92, 140, 150, 150));
         var open = RoundIcon(t, "BtnOpenLocation", "ui/plus", Place.From(Right, -92, -110, 110, 110));
         // the fly-out of the selected planet has no way back on the map; the button waits for that screen
         open.Object.SetActive(false);
