@@ -21,8 +21,8 @@ public static class PlaceActivityBuilder
     /// <summary>Marker types and their homes around the planet, in list order (the second starts selected).</summary>
     static readonly IReadOnlyList<(PlaceActivityType Type, Vector2 Home)> Markers = Array.AsReadOnly(
     [
-        (PlaceActivityType.defence, new Vector2(1.85f, 1.05f)),
-        (PlaceActivityType.patrol, new Vector2(-1.85f, 1.05f)),
+        (PlaceActivityType.defence, new Vector2(1.85f, 0.9f)),
+        (PlaceActivityType.patrol, new Vector2(-1.85f, 0.9f)),
         (PlaceActivityType.boss, new Vector2(1.85f, -1.25f)),
         (PlaceActivityType.shop, new Vector2(-1.85f, -1.25f)),
     ]);

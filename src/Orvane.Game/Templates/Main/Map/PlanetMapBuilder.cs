@@ -22,6 +22,7 @@ public static class PlanetMapBuilder
 
     /// <summary>Distance between neighbouring names of the strip, and its slide.</summary>
     const float Spacing = 330;
+    const float DotSpacing = 60;
 
     static readonly Vector2 Top = new(0.5f, 1f);
     static readonly Vector2 Bottom = new(0.5f, 0f);
@@ -39,10 +40,10 @@ public static class PlanetMapBuilder
 
         var strip = NameStrip(t);
         var dots = new Button?[8];
-        var row = Ui.Node(t, "PlaceButtons", Place.From(Top, 0, -200, 8 * 74, 64));
+        var row = Ui.Node(t, "PlaceButtons", Place.From(Top, -40, -200, 8 * DotSpacing, 64));
         for (var i = 0; i < dots.Length; i++)
         {
-            var dot = Ui.Image(row.Transform, $"BtnPlace{i}", MainMmapSprites.PlaceDot, Color.White, Place.Centre((i - 3.5f) * 74, 0, 64, 64));
+            var dot = Ui.Image(row.Transform, $"BtnPlace{i}", MainMmapSprites.PlaceDot, Color.White, Place.Centre((i - 3.5f) * DotSpacing, 0, 56, 56));
             dot.RaycastTarget = true;
             dots[i] = dot.Object.AddComponent<Button>(b => b.TargetGraphic = dot);
         }
