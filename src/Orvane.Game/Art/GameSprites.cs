@@ -27,6 +27,7 @@ public static class GameSprites
         FxArt.AddTo(book);
         SceneryArt.AddTo(book);
         TutorArt.AddTo(book);
+        MainHangarSprites.AddTo(book);
         BattlePlayerSprites.AddTo(book);
         BossSprites.AddTo(book);
         MainShellSprites.AddTo(book);
