@@ -18,4 +18,6 @@ public static class DealReports
     public static IDealProgress? listener;
 
     public static void ConfirmDeal() => listener?.AddConfirmedDeal(1);
+
+    static void ResetStatics() => listener = null;
 }
