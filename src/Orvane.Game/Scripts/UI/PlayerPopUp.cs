@@ -17,8 +17,8 @@ namespace UI;
 /// </summary>
 public sealed class PlayerPopUp : Script
 {
-    /// <summary>Between a bonus's description and its current value, and after the value.</summary>
-    public const string ValueSeparator = ": ";
+    /// <summary>Between a bonus's description and its current value (on a line of its own), and after the value.</summary>
+    public const string ValueSeparator = "\n+";
     public const string ValueClosing = "";
     const string FreePointsFormat = "{0}: {1}";
     static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f, 1);
