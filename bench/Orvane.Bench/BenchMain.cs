@@ -1,7 +1,7 @@
 namespace Orvane.Bench;
 
 /// <summary>
-/// dotnet run -c Release --project bench/Orvane.Bench [-- frame | startup | init | render PATH | render-scene PATH | render-advert PATH]
+/// dotnet run -c Release --project bench/Orvane.Bench [-- frame | startup | init | render PATH | render-scene PATH | render-advert PATH | render-battle FOLDER]
 /// With no argument runs the frame and start-up figures.
 /// </summary>
 static class BenchMain
@@ -29,8 +29,10 @@ static class BenchMain
                 return RenderCheck.RunScene(args[1]);
             case "render-advert" when args.Length == 2:
                 return AdvertShot.Run(args[1]);
+            case "render-battle" when args.Length == 2:
+                return BattleShots.Run(args[1]);
             default:
-                Console.Error.WriteLine("usage: Orvane.Bench [frame | startup | init | render PATH | render-scene PATH | render-advert PATH]");
+                Console.Error.WriteLine("usage: Orvane.Bench [frame | startup | init | render PATH | render-scene PATH | render-advert PATH | render-battle FOLDER]");
                 return 2;
         }
     }

@@ -33,8 +33,8 @@ public static class GameContent
     [
         new LaunchScene(),
         new FlyScene(GameScenes.FirstFlight),
-        new PlaceholderScene(GameScenes.Name(SCENES.Menu), "Menu", "The title screen with the play button."),
-        new PlaceholderScene(GameScenes.Name(SCENES.Main), "Main", "The planet map, hangar, laboratory and trade windows."),
+        new MenuScene(),
+        new MainScene(),
         new FlyScene(GameScenes.Name(SCENES.Fly)),
     ];
 

@@ -27,7 +27,11 @@ public static class GameSprites
         FxArt.AddTo(book);
         SceneryArt.AddTo(book);
         TutorArt.AddTo(book);
+        MainHangarSprites.AddTo(book);
         BattlePlayerSprites.AddTo(book);
+        BossSprites.AddTo(book);
+        MainShellSprites.AddTo(book);
+        MainMmapSprites.AddTo(book);
         return book.Sprites;
     }
 

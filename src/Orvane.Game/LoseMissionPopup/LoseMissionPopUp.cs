@@ -3,6 +3,7 @@ using System.Numerics;
 using Orvane.AnalyticService;
 using Orvane.EndMission.Scripts;
 using Orvane.Engine;
+using Orvane.Engine.Rendering;
 using Orvane.Engine.Scheduling;
 using Orvane.Engine.Tweening;
 using Orvane.Engine.UI;
@@ -52,6 +53,16 @@ public sealed partial class LoseMissionPopUp : LoseMissionPopUpBase
     {
         extensionService = Context.instance.Alive() ? Context.instance.ExtensionService : null;
         MissionEndSteps.StartHidden(_bg, _txtExp, _star1, _star2, _star3);
+    }
+
+    // the popup belongs to the battle it ends: another scene coming in takes it away (and frees the way for a new one)
+    protected override void OnEnable() => Scenes.Loaded += OnSceneLoaded;
+
+    protected override void OnDisable() => Scenes.Loaded -= OnSceneLoaded;
+
+    void OnSceneLoaded(Scene scene, LoadMode mode)
+    {
+        if (!Object.IsDestroying) Close();
     }
 
     public override void Show(long experience)

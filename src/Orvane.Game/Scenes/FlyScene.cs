@@ -5,6 +5,7 @@ using Orvane.Entity;
 using Orvane.PlayerPopUpPerks.Scripts;
 using Orvane.SCENE_FLY;
 using Orvane.TemplateDefinitions.Battle.Player;
+using Orvane.TemplateDefinitions.Battle.Enemies;
 using Orvane.TemplateDefinitions.Battle.Flow;
 using Setups;
 
@@ -42,7 +43,7 @@ public sealed class FlyScene(string name) : ISceneDefinition
         var playerSpawner = new SceneObject("PlayerSpawner").AddComponent<PlayerSpawner>(p => p._playerShipsSetup = PlayerShipTemplates.CreateSetup());
         var hud = BattleHudBuilder.Build(out var flyUI);
 
-        new SceneObject("VoyageController").AddComponent<VoyageController>(v =>
+        var voyage = new SceneObject("VoyageController").AddComponent<VoyageController>(v =>
         {
             v._flyUI = flyUI;
             v._voyagerUIController = hud;
@@ -50,7 +51,8 @@ public sealed class FlyScene(string name) : ISceneDefinition
             v._stageController = stage;
             v._perksSetup = AssetLoader.Load<BonusEffectsIconsSetup>(BonusEffectsIconsSetup.AssetPath);
         });
-        _ = positions;
+        voyage._enemySpawner = EnemySpawnerBuilder.Build(positions, PlanetsEnemiesSetup.Shared, voyage);
+        ShutterBuilder.Build();
     }
 
     static void BuildBackground(BattlefieldSetup field)

@@ -35,5 +35,6 @@ public sealed class LaunchScene : ISceneDefinition
             s.status = status;
             s.error = error;
         });
+        ShutterBuilder.Build();
     }
 }

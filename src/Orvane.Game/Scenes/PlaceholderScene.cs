@@ -21,5 +21,6 @@ public sealed class PlaceholderScene(string name, string title, string descripti
         var panel = Ui.Image(t, "Panel", "ui/panel", Color.White, Place.Centre(0, 40, 900, 420), ImageType.Sliced);
         Ui.Label(panel.Transform, "Title", title, 96, Palette.Gold, Place.Fill(40, 220, 40, 40), style: FontStyle.Bold);
         Ui.Label(panel.Transform, "Description", description, 42, Palette.Text, Place.Fill(50, 50, 50, 200));
+        ShutterBuilder.Build();
     }
 }

@@ -108,17 +108,17 @@ public sealed class HubTests
         var heard = 0;
         Messenger.AddListener(MessengerKey.OpenHangar, () => heard++);
 
-        Scenes.Load(GameScenes.Name(SCENES.Main));
+        Scenes.Load(GameScenes.Name(SCENES.Menu));
         host.Frame(3);
 
-        Assert.Equal("Main", Scenes.ActiveName);
+        Assert.Equal("Menu", Scenes.ActiveName);
         Assert.Same(hub, Context.instance);
         Assert.True(hub.IsAlive);
         Assert.Same(storage, hub.storageService);
         Assert.Single(SceneObject.FindAllWithTag(PersistentObject.KeepAliveTag));
         Assert.Single(Scenes.FindObjectsOfType<Context>());
         Assert.Equal(MENU.HANGAR, Context.CurrentMenu);
-        Assert.Equal("Main", host.Text("PlaceholderCanvas/Panel/Title"));
+        Assert.Equal("PLAY", host.Text("MenuCanvas/BtnPlay/Text"));
         Messenger.Broadcast(MessengerKey.OpenHangar);
         Assert.Equal(1, heard);
     }

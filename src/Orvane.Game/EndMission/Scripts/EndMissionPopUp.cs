@@ -70,6 +70,16 @@ public sealed class EndMissionPopUp : EndMissionPopUpBase
         MissionEndSteps.StartHidden(_bg, _txtExp, _star1, _star2, _star3);
     }
 
+    // the popup belongs to the battle it ends: another scene coming in takes it away (and frees the way for a new one)
+    protected override void OnEnable() => Scenes.Loaded += OnSceneLoaded;
+
+    protected override void OnDisable() => Scenes.Loaded -= OnSceneLoaded;
+
+    void OnSceneLoaded(Scene scene, LoadMode mode)
+    {
+        if (!Object.IsDestroying) Close();
+    }
+
     public override void Show(long experience, List<RewardEntry> rewards)
     {
         Messenger.Broadcast(MessengerKey.StopFly);
@@ -163,6 +173,8 @@ public sealed class EndMissionPopUp : EndMissionPopUpBase
         {
             _btnX2Reward.GetComponent<AdsBtn>()?.Remove();
             _btnX2Reward.Interactable = false;
+            // an opening pulse held back by the video would bring the button back once it ends
+            Tweens.Kill(_btnX2Reward.Transform);
             _btnX2Reward.Transform.TweenScale(Vector3.Zero, StepSeconds);
         }
         foreach (var row in rewardRows) row.DoubleReward();

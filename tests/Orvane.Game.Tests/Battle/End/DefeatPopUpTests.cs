@@ -36,10 +36,22 @@ public sealed class DefeatPopUpTests
         Assert.Equal([nameof(MessengerKey.StopFly)], end.Broadcasts);
         Assert.Contains((AnalyticEventType.MissionFail, nameof(LOCATION.Place_Mars)), end.Reports);
         Assert.True(end.Hub.ExtensionService.Get(ExtensionType.OpenedRoadMapLeftPanel));
+        AssertStockOf(end, LOCATION.Place_Mars);
 
         end.Host.Restart();
         end.Host.Frame();
         Assert.Equal(LOCATION.Place_Mars, Context.GetCurrentPlace());
+    }
+
+    /// <summary>The planet store holds a stock drawn from that place's shop table: its details in table order.</summary>
+    internal static void AssertStockOf(EndFixture end, LOCATION place)
+    {
+        var table = end.Hub.planetsShopData.GetShopList(place)!.Select(r => r.InventoryName).ToList();
+        var stock = Context.store.GetStock().Select(p => p._inventoryItemName).ToList();
+        Assert.NotEmpty(stock);
+        Assert.All(stock, item => Assert.Contains(item, table));
+        var details = table.Where(i => end.Hub.inventoryItemsSetup.GetItem(i)?.inventoryItemType == InventoryItemType.details);
+        Assert.Equal(details, stock.Where(i => end.Hub.inventoryItemsSetup.GetItem(i)?.inventoryItemType == InventoryItemType.details));
     }
 
     [Fact]
@@ -97,6 +109,24 @@ public sealed class DefeatPopUpTests
 
         Assert.False(popup.CanResurrect());
         Assert.False(popup._btnContinueAndRestore!.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_scene_change_takes_the_defeat_popup_away_and_a_later_defeat_opens_a_new_one()
+    {
+        using var end = new EndFixture();
+        var first = Open(end);
+        end.Host.Frame();
+
+        Scenes.Load(GameScenes.Name(SCENES.Main));
+        end.Host.Frame(2);
+
+        Assert.False(first.IsAlive);
+        Assert.Null(end.Popups.openLosePopUp);
+        var second = Open(end, 25);
+        end.Host.Frame();
+        Assert.True(second.IsAlive);
+        Assert.Equal(25, second.ShownExperience);
     }
 
     [Fact]

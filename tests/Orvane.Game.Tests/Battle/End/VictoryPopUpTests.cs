@@ -148,6 +148,21 @@ public sealed class VictoryPopUpTests
     }
 
     [Fact]
+    public void The_x2_button_goes_away_even_when_the_video_held_its_opening_pulse_back()
+    {
+        using var end = new EndFixture(o => o.AdsLoaded = true);
+        var popup = Open(end);
+        end.Host.Frame();
+
+        popup.AskDoubleReward();
+        end.Host.Advance(1);
+        end.Host.Ads.FinishVideo();
+        end.Host.Advance(1);
+
+        Assert.Equal(System.Numerics.Vector3.Zero, popup._btnX2Reward!.Transform.LocalScale);
+    }
+
+    [Fact]
     public void A_video_that_finishes_after_collecting_pays_nothing_more()
     {
         using var end = new EndFixture(o => o.AdsLoaded = true);
@@ -177,6 +192,21 @@ public sealed class VictoryPopUpTests
         Assert.Equal(1, Time.TimeScale);
         Assert.Equal(["+100", "+5", "+5", "+5"], RowTexts(popup));
         Assert.False(popup._btnX2Reward!.Interactable);
+    }
+
+    [Fact]
+    public void A_scene_change_before_collecting_takes_the_popup_away_unpaid()
+    {
+        using var end = new EndFixture();
+        var before = Counts(end);
+        var popup = Open(end);
+        end.Host.Frame();
+
+        Scenes.Load(GameScenes.Name(SCENES.Main));
+        end.Host.Frame(2);
+
+        Assert.False(popup.IsAlive);
+        Assert.Equal(before, Counts(end));
     }
 
     [Fact]

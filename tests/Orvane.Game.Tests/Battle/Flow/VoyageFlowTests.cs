@@ -120,6 +120,10 @@ public sealed class VoyageFlowTests
 
         // the perk choice holds the next round back
         Assert.True(VoyageController.Invulnerable);
+        var ship = Voyage.playerController!;
+        var hull = ship.currentHp;
+        ship.TakeDamage(30);
+        Assert.Equal(hull, ship.currentHp);
 
         Voyage.SetRoundState(RoundState.Battle);
         Assert.False(VoyageController.Invulnerable);

@@ -39,7 +39,6 @@ public sealed class BossBeamData
 {
     [JsonRequired] public BossPoint from { get; init; } = new();
     [JsonRequired] public BossPoint to { get; init; } = new();
-    public float width { get; init; } = 0.35f;
 }
 
 /// <summary>An attack's clip: its state, length, and when its weapon is switched on and off.</summary>
@@ -59,6 +58,8 @@ public sealed class BossData
     [JsonRequired] public BossShieldData shield { get; init; } = new();
     [JsonRequired] public BossEmitterData emitter { get; init; } = new();
     [JsonRequired] public List<BossBeamData> beams { get; init; } = [];
+    /// <summary>Width of the beams where they leave the boss.</summary>
+    [JsonRequired] public float beamWidth { get; init; }
     /// <summary>Seconds of the entry clip, which ends by asking for the first attack.</summary>
     [JsonRequired] public float appearLength { get; init; }
     [JsonRequired] public List<BossClipData> clips { get; init; } = [];
@@ -111,6 +112,7 @@ public sealed class BossesSetup : IValidatedAsset
             c.Require(b.emitter.timeReload > 0, $"{path}.emitter.timeReload", "the emitter needs a reload above 0");
             c.Require(b.emitter.bulletSpeed > 0, $"{path}.emitter.bulletSpeed", "bullets need a fall time above 0");
             c.Count(b.beams, 2, $"{path}.beams");
+            c.Require(b.beamWidth > 0, $"{path}.beamWidth", "the beams need a width above 0");
             c.Require(b.appearLength > 0, $"{path}.appearLength", "the entry clip needs a length above 0");
             foreach (var attack in ClipAttacks)
                 c.Require(b.Clip(attack) is not null, $"{path}.clips", $"no clip for {attack}");

@@ -18,7 +18,7 @@ namespace Orvane.TemplateDefinitions.Battle.Bosses;
 public static class BossTemplates
 {
     const string ShieldHitPrefix = "Battle/Boss/ShieldHit/";
-    public const string BeamLine = "Battle/Boss/BeamLine";
+    const string BeamLinePrefix = "Battle/Boss/BeamLine/";
     public const string BeamStart = "Battle/Boss/BeamStart";
     public const string BeamEnd = "Battle/Boss/BeamEnd";
 
@@ -27,17 +27,18 @@ public static class BossTemplates
     static readonly Color BeamGlow = Color.Hex(0xE0508C);
 
     public static string ShieldHitOf(EnemyModel model) => ShieldHitPrefix + model;
+    public static string BeamLineOf(EnemyModel model) => BeamLinePrefix + model;
 
     /// <summary>The effect templates the bosses use; the bosses themselves are the enemy templates of their models.</summary>
     public static void Register()
     {
-        Templates.Register(BeamLine, BuildBeamLine);
         Templates.Register(BeamStart, () => BuildBeamEnd("BeamStart", 0.9f));
         Templates.Register(BeamEnd, () => BuildBeamEnd("BeamEnd", 1.2f));
         for (var model = EnemyModel.boss_01; model <= EnemyModel.boss_05; model++)
         {
             var m = model;
             Templates.Register(ShieldHitOf(m), () => BuildShieldHit(BossesSetup.Current.Get(m)?.shield.hitLifetime ?? 0.35f));
+            Templates.Register(BeamLineOf(m), () => BuildBeamLine(BossesSetup.Current.Get(m)?.beamWidth ?? 0.4f));
         }
     }
 
@@ -57,8 +58,8 @@ public static class BossTemplates
 
         var shield = BuildShield(root.Transform, boss.shield, ShieldHitOf(boss.model));
         var emitter = BuildEmitter(root.Transform, boss.emitter);
-        var beam1 = BuildBeam(root.Transform, "Beam1", boss.beams[0]);
-        var beam2 = BuildBeam(root.Transform, "Beam2", boss.beams[1]);
+        var beam1 = BuildBeam(root.Transform, "Beam1", boss.beams[0], BeamLineOf(boss.model));
+        var beam2 = BuildBeam(root.Transform, "Beam2", boss.beams[1], BeamLineOf(boss.model));
         var weapons = root.AddComponent<B01WC>(w =>
         {
             w._bullet = emitter;
@@ -120,9 +121,10 @@ public static class BossTemplates
         var o = new SceneObject("Shield", boss) { Tag = BattleTags.SecondTarget };
         var collider = o.AddComponent<CircleCollider2D>(c => c.Radius = data.radius);
         var size = data.radius * 2f;
-        var bubble = BattleSprites.Add(o.Transform, "Bubble", "fx/shield", size * 1.08f, Color.White, GameLayers.FX, 0);
-        var halo = BattleSprites.Add(o.Transform, "Halo", "fx/glow", size * 1.5f, ShieldTint, GameLayers.Enemies, -2);
-        var rim = BattleSprites.Add(o.Transform, "Rim", "fx/shield", size * 1.12f, ShieldRim, GameLayers.FX, 1);
+        // The view fades its layers to half strength, so they are tinted at double: a raised shield shows them in full.
+        var bubble = BattleSprites.Add(o.Transform, "Bubble", "fx/shield", size * 1.08f, Double(Color.White, 0.38f), GameLayers.FX, 0);
+        var halo = BattleSprites.Add(o.Transform, "Halo", "fx/glow", size * 1.5f, Double(ShieldTint, 0.3f), GameLayers.Enemies, -2);
+        var rim = BattleSprites.Add(o.Transform, "Rim", "fx/shield", size * 1.12f, Double(ShieldRim, 0.55f), GameLayers.FX, 1);
         var view = o.AddComponent<EnemyShieldView>(v =>
         {
             v.targetRenderer = bubble;
@@ -138,6 +140,8 @@ public static class BossTemplates
             s._objHit = Templates.Load(hitTemplate);
         });
     }
+
+    static Color Double(Color c, float alpha) => new(c.R * 2f, c.G * 2f, c.B * 2f, alpha * 2f);
 
     static BulletSpawner BuildEmitter(Transform boss, BossEmitterData data)
     {
@@ -156,7 +160,7 @@ public static class BossTemplates
         });
     }
 
-    static EnemyBeam BuildBeam(Transform boss, string name, BossBeamData data)
+    static EnemyBeam BuildBeam(Transform boss, string name, BossBeamData data, string lineTemplate)
     {
         var o = new SceneObject(name, boss);
         o.Transform.LocalPosition = data.from.ToVector();
@@ -165,24 +169,25 @@ public static class BossTemplates
         return o.AddComponent<EnemyBeam>(b =>
         {
             b._finishBeam = end.Transform;
-            b.beamLineRendererPrefa = Templates.Load(BeamLine);
+            b.beamLineRendererPrefa = Templates.Load(lineTemplate);
             b.beamStartPrefab = Templates.Load(BeamStart);
             b.beamEndPrefab = Templates.Load(BeamEnd);
         });
     }
 
-    static SceneObject BuildBeamLine()
+    static SceneObject BuildBeamLine(float width)
     {
         var o = new SceneObject("BeamLine");
         o.AddComponent<LineRenderer>(l =>
         {
             l.SortingLayer = GameLayers.FX;
             l.SortingOrder = -1;
-            l.StartWidth = 0.42f;
-            l.EndWidth = 0.3f;
+            // Narrowing and fading away from the boss, so the beam reads as burning off into the distance.
+            l.StartWidth = width;
+            l.EndWidth = width * 0.7f;
             l.StartColor = Color.White;
-            l.EndColor = Color.White.WithAlpha(0.55f);
-            l.SharedMaterial = new Material("Beam") { MainTexture = SpriteRegistry.Get("fx/beam") };
+            l.EndColor = Color.White.WithAlpha(0.6f);
+            l.SharedMaterial = new Material("BossBeam") { MainTexture = SpriteRegistry.Get("fx/boss-beam") };
         });
         return o;
     }
@@ -190,8 +195,8 @@ public static class BossTemplates
     static SceneObject BuildBeamEnd(string name, float size)
     {
         var o = new SceneObject(name);
-        BattleSprites.Add(o.Transform, "Glow", "fx/glow", size, BeamGlow.WithAlpha(0.85f), GameLayers.FX, 2);
-        BattleSprites.Add(o.Transform, "Spark", "fx/spark", size * 0.55f, Color.White, GameLayers.FX, 3);
+        BattleSprites.Add(o.Transform, "Glow", "fx/glow", size, BeamGlow.WithAlpha(0.7f), GameLayers.FX, 2);
+        BattleSprites.Add(o.Transform, "Flare", "fx/boss-beam-flare", size * 0.8f, Color.White, GameLayers.FX, 3);
         return o;
     }
 

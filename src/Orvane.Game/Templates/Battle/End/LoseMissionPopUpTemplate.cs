@@ -19,8 +19,8 @@ public static class LoseMissionPopUpTemplate
     static SceneObject Build()
     {
         var root = EndPopUpParts.Root(Name);
-        var bg = EndPopUpParts.Backdrop(root.Transform);
         var content = Ui.Node(root.Transform, "Content", Place.Fill());
+        var bg = EndPopUpParts.Backdrop(content.Transform);
         var top = EndPopUpParts.TopPanel(content.Transform, BattleEndSprites.RibbonRed, "DEFEAT", rays: false,
             out _, out var stars, out var txtExp, out var bar);
 

@@ -24,7 +24,9 @@ public static class BattleHudBuilder
         var canvas = Ui.ScreenCanvas("FlyCanvas", GameLayers.UI);
         var t = canvas.Transform;
 
-        var bar = Ui.Image(t, "TopBar", "ui/panel-dark", Color.White, Place.From(TopCentre, 0, -112, 1120, 250), ImageType.Sliced);
+        // an opaque backing: nothing of the field shows through the band where touches do not steer
+        var backing = Ui.Image(t, "TopBacking", "ui/white", Palette.SpaceDeep, Place.From(TopCentre, 0, -118, 1080, 236));
+        var bar = Ui.Image(backing.Transform, "TopBar", "ui/panel-dark", Color.White, Place.Fill(-20, -6, -20, -20), ImageType.Sliced);
         Ui.Image(bar.Transform, "Edge", "ui/white", Palette.Cyan.WithAlpha(0.55f), new Place(Vector2.Zero, new Vector2(1, 0), new(0, 2), new(-40, 4)));
 
         var hp = Counter<CounterHP>(t, "CounterHP", "HULL", Palette.Red, Palette.RedDark, -70);
