@@ -52,6 +52,7 @@ public static class GameContent
         TemplateDefinitions.Battle.Bosses.EnemyWeaponTemplates.Register();
         TemplateDefinitions.Battle.Bosses.BossTemplates.Register();
         PausePopupTemplate.Register();
+        TemplateDefinitions.Main.Equipment.EquipmentTemplates.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>

@@ -31,6 +31,16 @@ public static class GameTerms
     public const string BonusPointsLabel = "bonus/points/label";
     public const string BonusUpgradeDenied = "bonus/upgrade/denied";
     public const string BonusLocked = "bonus/locked";
+    public const string NextLevelPrefix = "equipment/next-level/prefix";
+    public const string NextLevelSuffix = "equipment/next-level/suffix";
+    public const string EquipmentEquip = "equipment/equip";
+    public const string EquipmentEquipped = "equipment/equipped";
+    public const string EquipmentUpgrade = "equipment/upgrade";
+    public const string EquipmentUnequip = "equipment/unequip";
+    public const string EquipmentOwned = "equipment/owned";
+    public const string BonusTitle = "bonus/title";
+    public const string BonusUpgrade = "bonus/upgrade";
+    public const string BonusHint = "bonus/hint";
     public const string PerkChoiceTitle = "perk/choice/title";
     public const string PerkChoiceHint = "perk/choice/hint";
     public const string PerkChoiceRefresh = "perk/choice/refresh";
