@@ -136,7 +136,7 @@ public sealed class PlaceActivityItem : Script, IPointerDownHandler
         Messenger.Broadcast(MessengerKey.ChangeFlyMission);
     }
 
-    IPlacesCanvas? ChosenCanvas() => owner?.canvas ?? Scenes.FindObjectOfType<IPlacesCanvas>(includeInactive: true);
+    IPlacesCanvas? ChosenCanvas() => owner?.canvas ?? IPlacesCanvas.Find();
 
     public void OnPointerDown(PointerEvent e)
     {

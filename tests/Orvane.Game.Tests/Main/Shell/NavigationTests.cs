@@ -1,6 +1,7 @@
 using Orvane.AudioService.Scripts;
 using Orvane.Engine;
 using Orvane.MessageService;
+using Orvane.SceneDefinitions;
 using UI;
 using static Orvane.Game.Tests.Main.Shell.ShellFixture;
 
@@ -86,6 +87,21 @@ public sealed class NavigationTests
         Assert.Same(first, Location.contentPanel._windowInventory);
         Assert.True(first.ActiveInHierarchy);
         Assert.Single(Scenes.FindObjectsOfType<PopUpService.Scripts.PopUp>());
+    }
+
+    [Fact]
+    public void The_kept_popups_leave_with_the_main_scene()
+    {
+        using var host = StartMain();
+        Location.OpenMenu(MENU.PLAYER);
+        Location.OpenMenu(MENU.INVENTORY);
+        host.Frame();
+        Assert.Equal(2, Scenes.FindObjectsOfType<PopUpService.Scripts.PopUp>(includeInactive: true).Count);
+
+        Scenes.Load(GameScenes.Name(SCENES.Menu));
+        host.Frame(2);
+
+        Assert.Empty(Scenes.FindObjectsOfType<PopUpService.Scripts.PopUp>(includeInactive: true));
     }
 
     [Fact]
