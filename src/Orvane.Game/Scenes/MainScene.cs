@@ -44,7 +44,7 @@ public sealed class MainScene : ISceneDefinition
         var canvasObject = Ui.ScreenCanvas(CanvasName, GameLayers.UI);
         var t = canvasObject.Transform;
         var content = BuildContent(t, out var places);
-        environments.Location._windowPlacesController = new PlacesWindowLink(places);
+        environments.Location.SetPlacesWindow(places);
         var leftPanel = PlanetMapBuilder.BuildLeftPanel(t);
         var topBar = BuildTopBar(t);
         var navigation = BuildNavigation(t);
@@ -54,6 +54,7 @@ public sealed class MainScene : ISceneDefinition
             c.contentPanel = content;
             c.navigationPanel = navigation;
             c.topInfoPanel = topBar;
+            c._windowPlacesController = places;
             c._environmentLocationController = environments.Location;
             c._leftPanelBtns = leftPanel.Object;
             c._environmentSolarSystem = environments.SolarSystem;

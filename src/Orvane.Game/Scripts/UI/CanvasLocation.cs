@@ -18,7 +18,7 @@ public sealed class CanvasLocation : Script, IPlacesCanvas
     public NavigationPanel navigationPanel = null!;
     public TopInfoPanel topInfoPanel = null!;
     public IPlacesWindow? _windowPlacesController;
-    public EnvironmentLocationController? _environmentLocationController;
+    public IPlaceCarousel? _environmentLocationController;
     public SceneObject? _leftPanelBtns;
     public SceneObject? _environmentSolarSystem;
     public SceneObject? _environmentLaboratory;

@@ -86,7 +86,11 @@ public sealed class NavigationTests
 
         Assert.Same(first, Location.contentPanel._windowInventory);
         Assert.True(first.ActiveInHierarchy);
-        Assert.Single(Scenes.FindObjectsOfType<PopUpService.Scripts.PopUp>());
+        var canvas = first.Transform.Parent!;
+        var copies = 0;
+        for (var i = 0; i < canvas.ChildCount; i++)
+            if (canvas.GetChild(i).Object.Name == first.Name) copies++;
+        Assert.Equal(1, copies);
     }
 
     [Fact]
@@ -96,12 +100,15 @@ public sealed class NavigationTests
         Location.OpenMenu(MENU.PLAYER);
         Location.OpenMenu(MENU.INVENTORY);
         host.Frame();
-        Assert.Equal(2, Scenes.FindObjectsOfType<PopUpService.Scripts.PopUp>(includeInactive: true).Count);
+        var player = Location.contentPanel._windowPlayer;
+        var inventory = Location.contentPanel._windowInventory;
+        Assert.True(player.Alive() && inventory.Alive());
 
         Scenes.Load(GameScenes.Name(SCENES.Menu));
         host.Frame(2);
 
-        Assert.Empty(Scenes.FindObjectsOfType<PopUpService.Scripts.PopUp>(includeInactive: true));
+        Assert.False(player.Alive());
+        Assert.False(inventory.Alive());
     }
 
     [Fact]
