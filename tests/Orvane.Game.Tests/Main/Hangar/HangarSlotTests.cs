@@ -138,11 +138,12 @@ public sealed class HangarSlotTests
         var hint = Assert.Single(Scenes.FindObjectsOfType<HintText>());
         Assert.Equal(Localization.GetTranslation(GameTerms.HangarSlotEmpty), hint.GetComponentInChildren<Engine.UI.Label>()!.Text);
         Assert.Equal(HangarEquipmentElement.HintCanvasName, hint.Transform.Parent!.Name);
-        // the hint rises from the slot: the same screen point, in the popup canvas's own units
+        // the hint rises from the slot's height, in the popup canvas's own units, moved in just enough to stay on screen
         Assert.True(shield.hintPlaced);
         var slotOnScreen = MainEnvironmentFixture.ScreenOf(shield.Object);
-        Assert.Equal(slotOnScreen.X - Screen.Width / 2f, shield.hintPosition.X, 1f);
         Assert.Equal(slotOnScreen.Y - Screen.Height / 2f, shield.hintPosition.Y, 1f);
+        Assert.Equal(Screen.Width / 2f - HangarEquipmentElement.HintHalfWidth, shield.hintPosition.X, 1f);
+        Assert.True(slotOnScreen.X - Screen.Width / 2f > shield.hintPosition.X);
 
         f.Host.ClickWorld(MainEnvironmentFixture.SlotPath(InventoryItemSubType.EquipmentShield));
         Assert.Equal(2, f.DeniedSounds);

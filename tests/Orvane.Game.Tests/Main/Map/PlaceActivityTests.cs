@@ -150,6 +150,11 @@ public sealed class PlaceActivityTests
         map.Host.Advance(1.2);
 
         Assert.Equal(PlaceActivityItem.ringScaleSelected.X, patrol._bottomCircle!.LocalScale.X, 3);
-        Assert.True(patrol._topPlaceIcon!.LocalPosition.Y > PlaceActivityItem.iconRest.Y + 0.005f);
+        Assert.InRange(patrol._topPlaceIcon!.LocalPosition.Y, PlaceActivityItem.iconRest.Y + 0.005f, PlaceActivityItem.IconBobY);
+
+        // the icon runs one bob, not one per tap
+        map.Host.ClickWorld(Path(PlaceActivityType.patrol));
+        map.Host.Advance(0.7);
+        Assert.Equal(1, Engine.Tweening.Tweens.Kill(patrol._topPlaceIcon));
     }
 }
