@@ -36,7 +36,7 @@ public static class PlayerPopUpTemplate
 
     static SceneObject Build()
     {
-        var root = MainPopUpFrame.Build(Name, T(GameTerms.BonusTitle), out var panel, out _, out var missClick, out var close);
+        var root = MainPopUpFrame.Build(Name, T(GameTerms.BonusTitle), out var panel, out _, out var background, out var close);
 
         LevelBar(panel.Transform);
         var points = Ui.Label(panel.Transform, "TxtCountPerks", "", 52, Palette.Gold, Place.Centre(0, 470, 860, 80), style: FontStyle.Bold);
@@ -68,7 +68,7 @@ public static class PlayerPopUpTemplate
             p._txtBonusDescription = description;
             p._bonusEffectBtns = buttons;
             p._btnClose = close;
-            p._bgFailder = missClick;
+            p._bgFailder = background;
         });
         return root;
     }
