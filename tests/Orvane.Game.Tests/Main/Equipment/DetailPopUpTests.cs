@@ -1,6 +1,7 @@
 using Orvane.Engine;
 using Orvane.Engine.UI;
 using Orvane.Equipments;
+using Orvane.Game.Tests.Battle.End;
 using Orvane.SCENE_MAIN;
 using UI.Dialogs;
 using UI.Dialogs.Equipment;
@@ -17,7 +18,8 @@ public sealed class DetailPopUpTests : IDisposable
     const InventoryItemName Fitted = InventoryItemName.equipmenWeapon2;
     const InventoryItemName Spare = InventoryItemName.equipmenWeapon3;
 
-    readonly EquipmentFixture _game = new();
+    /// <summary>A bare scene with the hub, where popups open on their own.</summary>
+    readonly EndFixture _game = new();
     readonly List<string> _broadcasts = [];
     readonly Action _set, _activate;
 
@@ -36,8 +38,9 @@ public sealed class DetailPopUpTests : IDisposable
         _game.Dispose();
     }
 
+    static Context Hub => Context.instance!;
     static EquipmentService Equipment => Context.equipment;
-    static double Count(InventoryItemName item) => EquipmentFixture.Hub.GetInventoryService().GetCount(item);
+    static double Count(InventoryItemName item) => Hub.GetInventoryService().GetCount(item);
 
     DetailsPanel Open(InventoryItemSubType slot = InventoryItemSubType.EquipmentWeapon)
     {
@@ -67,9 +70,9 @@ public sealed class DetailPopUpTests : IDisposable
     {
         Context.SetMoney(100);
         var panel = Open();
-        var damageBefore = EquipmentFixture.Hub.GetDamage();
+        var damageBefore = Hub.GetDamage();
         var statsChanged = 0;
-        EquipmentFixture.Hub.OnStatsChanged += () => statsChanged++;
+        Hub.OnStatsChanged += () => statsChanged++;
 
         _game.Host.Click(Upgrade);
 
@@ -77,7 +80,7 @@ public sealed class DetailPopUpTests : IDisposable
         Assert.Equal(2, Equipment.GetItemLevel(Fitted));
         Assert.Equal("Level: 2", Text(Panel + "/BgWithText/TxtLvlDetail"));
         Assert.Equal("27", Text(Upgrade + "/Price/TxtUpgradePrice"));
-        Assert.Equal(damageBefore + StatUpgradeRules.GetPerLevelStep(Percs.DAMAGE), EquipmentFixture.Hub.GetDamage());
+        Assert.Equal(damageBefore + StatUpgradeRules.GetPerLevelStep(Percs.DAMAGE), Hub.GetDamage());
         Assert.Equal(1, statsChanged);
         Assert.Same(panel.btnUpgrade, _game.Host.Object(Upgrade).GetComponent<Button>());
     }
@@ -87,7 +90,7 @@ public sealed class DetailPopUpTests : IDisposable
     {
         Equipment.SetDetailLevel(Fitted, 5);
         Context.SetMoney(1000);
-        EquipmentFixture.Hub.GetInventoryService().Set(InventoryItemName.detailsUpgradesWeapon, 3);
+        Hub.GetInventoryService().Set(InventoryItemName.detailsUpgradesWeapon, 3);
         Open();
         Assert.Equal("2", Text(Upgrade + "/Price/TxtUpgradePrice"));
 
@@ -112,7 +115,7 @@ public sealed class DetailPopUpTests : IDisposable
     {
         Equipment.SetDetailLevel(Fitted, level);
         Context.SetMoney(money);
-        EquipmentFixture.Hub.GetInventoryService().Set(InventoryItemName.detailsUpgradesWeapon, parts);
+        Hub.GetInventoryService().Set(InventoryItemName.detailsUpgradesWeapon, parts);
         Open();
         var played = _game.Host.Audio.Played.Count;
 
@@ -134,7 +137,7 @@ public sealed class DetailPopUpTests : IDisposable
         var changed = 0;
         Equipment.AddSlotChangedListener(slotChanges.Add);
         Equipment.AddChangedListener(() => changed++);
-        var damageBefore = EquipmentFixture.Hub.GetDamage();
+        var damageBefore = Hub.GetDamage();
         var totalBefore = Equipment.GetPercTotal(Percs.DAMAGE);
 
         var list = _game.Host.Object(Panel + "/EquipmentList/Strip/Viewport/TransformList");
@@ -146,7 +149,7 @@ public sealed class DetailPopUpTests : IDisposable
 
         Assert.Equal(Spare, Equipment.GetEquippedItem(InventoryItemSubType.EquipmentWeapon));
         Assert.Equal(totalBefore - Damage(Fitted) + Damage(Spare), Equipment.GetPercTotal(Percs.DAMAGE));
-        Assert.True(EquipmentFixture.Hub.GetDamage() > damageBefore);
+        Assert.True(Hub.GetDamage() > damageBefore);
         Assert.Equal([InventoryItemSubType.EquipmentWeapon], slotChanges);
         Assert.True(changed > 0);
         Assert.False(SetShown);

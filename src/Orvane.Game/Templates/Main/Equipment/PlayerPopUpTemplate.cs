@@ -20,7 +20,7 @@ public static class PlayerPopUpTemplate
     public static readonly string Name = nameof(PopUpTypes.PlayerPopUp);
 
     /// <summary>The bonuses the window offers, in grid order.</summary>
-    static readonly PlayerBonus[] Bonuses =
+    static readonly IReadOnlyList<PlayerBonus> Bonuses =
     [
         PlayerBonus.Damage, PlayerBonus.HP, PlayerBonus.CritChance, PlayerBonus.CritPower,
         PlayerBonus.DamageBoss, PlayerBonus.Dodge, PlayerBonus.Сapacity, PlayerBonus.Energy,
@@ -50,7 +50,7 @@ public static class PlayerPopUpTemplate
             g.ConstraintCount = 4;
             g.ChildAlignment = Alignment.Top;
         });
-        var buttons = new List<BonusEffectBtn>(Bonuses.Length);
+        var buttons = new List<BonusEffectBtn>(Bonuses.Count);
         foreach (var bonus in Bonuses) buttons.Add(BonusButton(grid.Transform, bonus));
 
         var info = Ui.Image(panel.Transform, "BonusInfo", "ui/panel-dark", Color.White, Place.Centre(0, -420, 900, 240), ImageType.Sliced);
