@@ -44,6 +44,13 @@ public static class GameTerms
     public const string PerkChoiceTitle = "perk/choice/title";
     public const string PerkChoiceHint = "perk/choice/hint";
     public const string PerkChoiceRefresh = "perk/choice/refresh";
+    public const string BattleHull = "battle/hud/hull";
+    public const string BattleCargo = "battle/hud/cargo";
+    public const string BattleRound = "battle/hud/round";
+    public const string PauseTitle = "pause/title";
+    public const string PauseNote = "pause/note";
+    public const string PauseResume = "pause/resume";
+    public const string PauseHome = "pause/home";
 
     /// <summary>Place-name terms in map order, Mercury first.</summary>
     public static readonly IReadOnlyList<string> PlaceNames =
