@@ -47,6 +47,7 @@ public sealed class MainScene : ISceneDefinition
         var t = canvasObject.Transform;
         var content = BuildContent(t);
         var leftPanel = Ui.Node(t, "LeftPanelBtns", new Place(new(0, 0), new(0, 1), new(90, 0), new(180, -(TopBarHeight + NavBarHeight + 40))));
+        TemplateDefinitions.Main.Daily.DailyButtonsBuilder.Build(leftPanel.Transform);
         var topBar = BuildTopBar(t);
         var navigation = BuildNavigation(t);
 

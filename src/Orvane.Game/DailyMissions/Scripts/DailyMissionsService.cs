@@ -9,6 +9,7 @@ namespace Orvane.DailyMissions.Scripts;
 /// kills reach it through <see cref="BattleMissionProgress"/>. A new day starts at the first UTC midnight it sees,
 /// at creation (the game was closed over midnight) or while it runs.
 /// </summary>
+[ProcessStatic]
 public sealed partial class DailyMissionsService : Script
 {
     /// <summary>The last service created, while it lives.</summary>
@@ -61,6 +62,8 @@ public sealed partial class DailyMissionsService : Script
         if (BattleMissionProgress.Sink == battleSink) BattleMissionProgress.Sink = null;
         DisconnectDeals();
     }
+
+    static void ResetStatics() => Instance = null;
 
     partial void ConnectDeals();
     partial void DisconnectDeals();
