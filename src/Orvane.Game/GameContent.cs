@@ -45,12 +45,14 @@ public static class GameContent
         Art.GameSprites.Register();
         HintTemplate.Register();
         PopUpTemplates.Register();
+        TemplateDefinitions.Main.Trade.TradeTemplates.Register();
         EnemyTemplates.Register();
         PerksPopUpTemplate.Register();
         EndTemplates.Register();
         TemplateDefinitions.Battle.Bosses.EnemyWeaponTemplates.Register();
         TemplateDefinitions.Battle.Bosses.BossTemplates.Register();
         PausePopupTemplate.Register();
+        TemplateDefinitions.Main.Equipment.EquipmentTemplates.Register();
         TemplateDefinitions.Main.Daily.DailyMissionsPopUpTemplate.Register();
         TemplateDefinitions.Main.Daily.DailyRewards7PopUpTemplate.Register();
     }

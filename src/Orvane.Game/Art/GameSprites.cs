@@ -31,6 +31,7 @@ public static class GameSprites
         BattlePlayerSprites.AddTo(book);
         BossSprites.AddTo(book);
         MainShellSprites.AddTo(book);
+        MainMtradeSprites.AddTo(book);
         MainMmapSprites.AddTo(book);
         MainMdailySprites.AddTo(book);
         return book.Sprites;

@@ -19,23 +19,23 @@ public static class PlaceActivityBuilder
     public const string Name = "PlaceActivity";
 
     /// <summary>Marker types and their homes around the planet, in list order (the second starts selected).</summary>
-    static readonly (PlaceActivityType Type, Vector2 Home)[] Markers =
+    static readonly IReadOnlyList<(PlaceActivityType Type, Vector2 Home)> Markers = Array.AsReadOnly(
     [
-        (PlaceActivityType.defence, new(1.85f, 1.05f)),
-        (PlaceActivityType.patrol, new(-1.85f, 1.05f)),
-        (PlaceActivityType.boss, new(1.85f, -1.25f)),
-        (PlaceActivityType.shop, new(-1.85f, -1.25f)),
-    ];
+        (PlaceActivityType.defence, new Vector2(1.85f, 0.9f)),
+        (PlaceActivityType.patrol, new Vector2(-1.85f, 0.9f)),
+        (PlaceActivityType.boss, new Vector2(1.85f, -1.25f)),
+        (PlaceActivityType.shop, new Vector2(-1.85f, -1.25f)),
+    ]);
 
     static readonly Vector3 RandomDelta = new(0.15f, 0.12f, 0);
     const float IconSize = 0.5f;
-    const float LabelY = -0.22f;
+    const float LabelY = -0.3f;
     const string Layer = GameLayers.Default;
 
     public static PlaceActivity Build(Transform parent)
     {
         var root = new SceneObject(Name, parent);
-        var items = new List<PlaceActivityItem>(Markers.Length);
+        var items = new List<PlaceActivityItem>(Markers.Count);
         foreach (var (type, home) in Markers) items.Add(Marker(root.Transform, type, home));
         var setups = PlayerStateSetups.Current;
         return root.AddComponent<PlaceActivity>(a =>
