@@ -33,6 +33,7 @@ public static class GameSprites
         MainShellSprites.AddTo(book);
         MainMtradeSprites.AddTo(book);
         MainMmapSprites.AddTo(book);
+        MainMdailySprites.AddTo(book);
         return book.Sprites;
     }
 

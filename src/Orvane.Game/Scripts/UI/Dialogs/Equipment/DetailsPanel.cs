@@ -149,6 +149,7 @@ public sealed class DetailsPanel : Script
     {
         var equipment = Context.equipment;
         equipment.UpgradeDetail(detail);
+        if (CanvasLocation.instance.Alive()) CanvasLocation.instance.topInfoPanel.Refresh();
         ShowLevel();
         Refresh();
         if (detail == equipment.GetEquippedItem(selectedDetail)) equipment.RebuildPercTotals();
