@@ -45,6 +45,7 @@ public static class GameContent
         Art.GameSprites.Register();
         HintTemplate.Register();
         PopUpTemplates.Register();
+        TemplateDefinitions.Main.Settings.SettingsTemplates.Register();
         EnemyTemplates.Register();
         PerksPopUpTemplate.Register();
         EndTemplates.Register();

@@ -32,6 +32,7 @@ public static class GameSprites
         BossSprites.AddTo(book);
         MainShellSprites.AddTo(book);
         MainMmapSprites.AddTo(book);
+        MainMsettingsSprites.AddTo(book);
         return book.Sprites;
     }
 

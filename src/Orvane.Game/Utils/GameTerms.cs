@@ -34,6 +34,13 @@ public static class GameTerms
     public const string PerkChoiceTitle = "perk/choice/title";
     public const string PerkChoiceHint = "perk/choice/hint";
     public const string PerkChoiceRefresh = "perk/choice/refresh";
+    public const string SettingsTitle = "settings/title";
+    public const string SettingsLanguage = "settings/language";
+    public const string SettingsLanguageName = "settings/language-name";
+    public const string SettingsSound = "settings/sound";
+    public const string SettingsOn = "settings/on";
+    public const string SettingsOff = "settings/off";
+    public const string SettingsMenu = "settings/menu";
 
     /// <summary>Place-name terms in map order, Mercury first.</summary>
     public static readonly IReadOnlyList<string> PlaceNames =

@@ -22,7 +22,11 @@ public sealed class GamePopUpTemplateTests
     }
 
     /// <summary>Popups whose own screen replaced the stand-in.</summary>
-    static readonly PopUpTypes[] Finished = [PopUpTypes.LoseMissionPopup, PopUpTypes.EndMissionPopUp, PopUpTypes.PerksPopUp, PopUpTypes.PausePopup];
+    static readonly PopUpTypes[] Finished =
+    [
+        PopUpTypes.LoseMissionPopup, PopUpTypes.EndMissionPopUp, PopUpTypes.PerksPopUp, PopUpTypes.PausePopup,
+        PopUpTypes.SettingsPopup, PopUpTypes.SettingsPopUp, PopUpTypes.DebugDialog,
+    ];
 
     public static TheoryData<PopUpTypes> AllTypes() => new(Enum.GetValues<PopUpTypes>().Except(Finished));
 
