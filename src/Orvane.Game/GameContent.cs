@@ -46,6 +46,7 @@ public static class GameContent
         HintTemplate.Register();
         PopUpTemplates.Register();
         TemplateDefinitions.Main.Trade.TradeTemplates.Register();
+        TemplateDefinitions.Main.Settings.SettingsTemplates.Register();
         EnemyTemplates.Register();
         PerksPopUpTemplate.Register();
         EndTemplates.Register();
