@@ -46,6 +46,7 @@ public sealed class MainScene : ISceneDefinition
         var content = BuildContent(t, out var places);
         environments.Location.SetPlacesWindow(places);
         var leftPanel = PlanetMapBuilder.BuildLeftPanel(t);
+        TemplateDefinitions.Main.Daily.DailyButtonsBuilder.Build(leftPanel.Transform);
         var topBar = BuildTopBar(t);
         var navigation = BuildNavigation(t);
 

@@ -7,6 +7,7 @@ using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
 using Orvane.MessageService;
 using UI;
+using UI.Dialogs;
 using Utils;
 
 namespace Orvane.SCENE_MAIN;
@@ -95,7 +96,7 @@ public sealed class HangarEquipmentElement : Script, IPointerDownHandler, IPoint
     {
         if (Context.equipment?.HasOwnedDetailOfType(detailType) == true)
         {
-            EquipmentDialogs.OpenDetailPopUp(detailType);
+            DetailPopUp.Show(detailType);
             return;
         }
         Context.instance?.GetAudioService()?.PlaySfx(SfxType.accessDenied);
