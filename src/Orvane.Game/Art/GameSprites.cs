@@ -31,8 +31,13 @@ public static class GameSprites
         BattlePlayerSprites.AddTo(book);
         BossSprites.AddTo(book);
         MainShellSprites.AddTo(book);
+        MainMtradeSprites.AddTo(book);
         MainMmapSprites.AddTo(book);
+<<<<<<< HEAD
+        MainMdailySprites.AddTo(book);
+=======
         MainMsettingsSprites.AddTo(book);
+>>>>>>> msettings
         return book.Sprites;
     }
 

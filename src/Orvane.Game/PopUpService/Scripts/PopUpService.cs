@@ -1,6 +1,7 @@
 using Orvane.Engine;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
+using Orvane.PANEL_MAIN.WINDOW_COMMODITIES;
 using Orvane.SCENE_FLY;
 
 namespace Orvane.PopUpService.Scripts;
@@ -46,6 +47,24 @@ public sealed class PopUpService : Script
         if (template is null) return;
         Log.Info($"Opening popup {type} under '{parent.Name}'");
         Instantiate(template, parent);
+    }
+
+    /// <summary>Opens the trade popup for one item; a missing trade template is logged and opens nothing.</summary>
+    public TradePopup? ShowTradePopup(TradeType tradeType, InventoryItemName item, InventoryCapacityController? capacity, long amount)
+    {
+        if (sellItemPopup is null)
+        {
+            Log.Error("No trade popup template is set");
+            return null;
+        }
+        var popup = Instantiate(sellItemPopup, Transform).GetComponent<TradePopup>();
+        if (popup is null)
+        {
+            Log.Error("The trade popup template has no trade popup component");
+            return null;
+        }
+        popup.Open(tradeType, item, capacity, amount);
+        return popup;
     }
 
     /// <summary>Opens the victory popup with the voyage's experience and rewards, then tells it the stars earned.</summary>

@@ -1,6 +1,5 @@
 using Orvane.Engine;
 using Orvane.Engine.Testing;
-using Orvane.PlayerPopUpPerks.Scripts;
 using Orvane.PopUpService.Scripts;
 using Orvane.SCENE_FLY;
 using Orvane.SceneDefinitions;
@@ -38,8 +37,7 @@ public sealed class BalanceTests
             if (Popup(PopUpTypes.PerksPopUp) is { } perks && perks != chosen)
             {
                 chosen = perks;
-                host.Advance(1.5);
-                host.Click($"{nameof(PopUpTypes.PerksPopUp)}/{perks.GetComponentsInChildren<PerkItem>()[0].Object.Name}");
+                ChooseFirstCard(host, perks);
             }
             host.Advance(0.5);
         }
