@@ -45,11 +45,8 @@ public static class GameContent
         Art.GameSprites.Register();
         HintTemplate.Register();
         PopUpTemplates.Register();
-<<<<<<< HEAD
         TemplateDefinitions.Main.Trade.TradeTemplates.Register();
-=======
         TemplateDefinitions.Main.Settings.SettingsTemplates.Register();
->>>>>>> msettings
         EnemyTemplates.Register();
         PerksPopUpTemplate.Register();
         EndTemplates.Register();

@@ -33,11 +33,8 @@ public static class GameSprites
         MainShellSprites.AddTo(book);
         MainMtradeSprites.AddTo(book);
         MainMmapSprites.AddTo(book);
-<<<<<<< HEAD
         MainMdailySprites.AddTo(book);
-=======
         MainMsettingsSprites.AddTo(book);
->>>>>>> msettings
         return book.Sprites;
     }
 

@@ -44,7 +44,6 @@ public static class GameTerms
     public const string PerkChoiceTitle = "perk/choice/title";
     public const string PerkChoiceHint = "perk/choice/hint";
     public const string PerkChoiceRefresh = "perk/choice/refresh";
-<<<<<<< HEAD
     public const string BattleHull = "battle/hud/hull";
     public const string BattleCargo = "battle/hud/cargo";
     public const string BattleRound = "battle/hud/round";
@@ -52,7 +51,6 @@ public static class GameTerms
     public const string PauseNote = "pause/note";
     public const string PauseResume = "pause/resume";
     public const string PauseHome = "pause/home";
-=======
     public const string SettingsTitle = "settings/title";
     public const string SettingsLanguage = "settings/language";
     public const string SettingsLanguageName = "settings/language-name";
@@ -60,7 +58,6 @@ public static class GameTerms
     public const string SettingsOn = "settings/on";
     public const string SettingsOff = "settings/off";
     public const string SettingsMenu = "settings/menu";
->>>>>>> msettings
 
     /// <summary>Place-name terms in map order, Mercury first.</summary>
     public static readonly IReadOnlyList<string> PlaceNames =

@@ -22,16 +22,13 @@ public sealed class GamePopUpTemplateTests
     }
 
     /// <summary>Popups whose own screen replaced the stand-in.</summary>
-<<<<<<< HEAD
-    static readonly PopUpTypes[] Finished = [PopUpTypes.LoseMissionPopup, PopUpTypes.EndMissionPopUp, PopUpTypes.PerksPopUp, PopUpTypes.PausePopup, PopUpTypes.TradePopup, PopUpTypes.ShopPopUp, PopUpTypes.InventoryPopUp,
-        PopUpTypes.DetailPopUp, PopUpTypes.PlayerPopUp, PopUpTypes.DailyMissionsPopUp, PopUpTypes.DailyRewards7PopUp];
-=======
     static readonly PopUpTypes[] Finished =
     [
         PopUpTypes.LoseMissionPopup, PopUpTypes.EndMissionPopUp, PopUpTypes.PerksPopUp, PopUpTypes.PausePopup,
+        PopUpTypes.TradePopup, PopUpTypes.ShopPopUp, PopUpTypes.InventoryPopUp,
+        PopUpTypes.DetailPopUp, PopUpTypes.PlayerPopUp, PopUpTypes.DailyMissionsPopUp, PopUpTypes.DailyRewards7PopUp,
         PopUpTypes.SettingsPopup, PopUpTypes.SettingsPopUp, PopUpTypes.DebugDialog,
     ];
->>>>>>> msettings
 
     public static TheoryData<PopUpTypes> AllTypes() => new(Enum.GetValues<PopUpTypes>().Except(Finished));
 
