@@ -1,7 +1,7 @@
 namespace Orvane.Bench;
 
 /// <summary>
-/// dotnet run -c Release --project bench/Orvane.Bench [-- frame | startup | init | render PATH | render-scene PATH | render-advert PATH | render-battle FOLDER]
+/// dotnet run -c Release --project bench/Orvane.Bench [-- frame | battle | startup | init | render PATH | render-scene PATH | render-advert PATH | render-battle FOLDER]
 /// With no argument runs the frame and start-up figures.
 /// </summary>
 static class BenchMain
@@ -18,6 +18,9 @@ static class BenchMain
             case "frame":
                 FrameBench.Run();
                 return 0;
+            case "battle":
+                BattleBench.Run();
+                return 0;
             case "startup":
                 StartupBench.Run();
                 return 0;
@@ -32,7 +35,7 @@ static class BenchMain
             case "render-battle" when args.Length == 2:
                 return BattleShots.Run(args[1]);
             default:
-                Console.Error.WriteLine("usage: Orvane.Bench [frame | startup | init | render PATH | render-scene PATH | render-advert PATH | render-battle FOLDER]");
+                Console.Error.WriteLine("usage: Orvane.Bench [frame | battle | startup | init | render PATH | render-scene PATH | render-advert PATH | render-battle FOLDER]");
                 return 2;
         }
     }

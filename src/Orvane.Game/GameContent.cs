@@ -46,12 +46,16 @@ public static class GameContent
         HintTemplate.Register();
         PopUpTemplates.Register();
         TemplateDefinitions.Main.Trade.TradeTemplates.Register();
+        TemplateDefinitions.Main.Settings.SettingsTemplates.Register();
         EnemyTemplates.Register();
         PerksPopUpTemplate.Register();
         EndTemplates.Register();
         TemplateDefinitions.Battle.Bosses.EnemyWeaponTemplates.Register();
         TemplateDefinitions.Battle.Bosses.BossTemplates.Register();
         PausePopupTemplate.Register();
+        TemplateDefinitions.Main.Equipment.EquipmentTemplates.Register();
+        TemplateDefinitions.Main.Daily.DailyMissionsPopUpTemplate.Register();
+        TemplateDefinitions.Main.Daily.DailyRewards7PopUpTemplate.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>
@@ -84,6 +88,7 @@ public static class GameContent
         });
         Check(() => AssetLoader.LoadFrom<Enemies.Boss01.Scripts.BossesSetup>(assetsRoot, Enemies.Boss01.Scripts.BossesSetup.AssetPath));
         Enemies.Boss01.Scripts.BossContent.Read(assetsRoot, problems);
+        DailyMissions.Scripts.DailyContent.Read(assetsRoot, playerState?.Items, sprites.Contains, terms, problems);
         return problems;
 
         void Check(Action load)

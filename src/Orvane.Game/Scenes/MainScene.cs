@@ -3,6 +3,10 @@ using Orvane.Art;
 using Orvane.Engine;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
+using Orvane.SCENE_MAIN;
+using Orvane.TemplateDefinitions.Main.Environments;
+using Orvane.TemplateDefinitions.Main.Map;
+using Orvane.TemplateDefinitions.Main.Widgets;
 using Orvane.UiKit;
 using UI;
 
@@ -32,21 +36,17 @@ public sealed class MainScene : ISceneDefinition
     public void Build()
     {
         HubBuilder.Build();
-        new SceneObject("MainCamera") { Tag = Camera.MainTag }.AddComponent<Camera>(c => c.Background = Palette.SpaceDeep);
+        SceneCameraBuilder.Build();
 
-        var backdrop = Ui.ScreenCanvas("Backdrop", GameLayers.Background).Transform;
-        Ui.Image(backdrop, "Space", "bg/space", Color.White, Place.Fill());
-        Ui.Image(backdrop, "StarsFar", "bg/stars-far", Color.White.WithAlpha(0.6f), Place.Fill());
-        Ui.Image(backdrop, "StarsNear", "bg/stars-near", Color.White.WithAlpha(0.8f), Place.Fill());
-
-        var solarSystem = new SceneObject("EnvironmentSolarSystem");
-        var laboratory = new SceneObject("EnvironmentLaboratory");
-        var hangar = new SceneObject("EnvironmentHangar");
+        var environments = MainEnvironments.Build();
+        PlaceActivityBuilder.Build(environments.Location._pointCenterPlace!);
 
         var canvasObject = Ui.ScreenCanvas(CanvasName, GameLayers.UI);
         var t = canvasObject.Transform;
-        var content = BuildContent(t);
-        var leftPanel = Ui.Node(t, "LeftPanelBtns", new Place(new(0, 0), new(0, 1), new(90, 0), new(180, -(TopBarHeight + NavBarHeight + 40))));
+        var content = BuildContent(t, out var places);
+        environments.Location.SetPlacesWindow(places);
+        var leftPanel = PlanetMapBuilder.BuildLeftPanel(t);
+        TemplateDefinitions.Main.Daily.DailyButtonsBuilder.Build(leftPanel.Transform);
         var topBar = BuildTopBar(t);
         var navigation = BuildNavigation(t);
 
@@ -55,34 +55,48 @@ public sealed class MainScene : ISceneDefinition
             c.contentPanel = content;
             c.navigationPanel = navigation;
             c.topInfoPanel = topBar;
-            c._leftPanelBtns = leftPanel;
-            c._environmentSolarSystem = solarSystem;
-            c._environmentLaboratory = laboratory;
-            c._environmentHangar = hangar;
+            c._windowPlacesController = places;
+            c._environmentLocationController = environments.Location;
+            c._leftPanelBtns = leftPanel.Object;
+            c._environmentSolarSystem = environments.SolarSystem;
+            c._environmentLaboratory = environments.Laboratory;
+            c._environmentHangar = environments.HangarObject;
         });
 
         ShutterBuilder.Build();
     }
 
-    /// <summary>The window switcher with one named window per menu; the map, hangar and laboratory are filled by their own builders.</summary>
-    static ContentPanel BuildContent(Transform parent)
+    /// <summary>The window switcher with one named window per menu; the commodities and laboratory windows wait for their screens.</summary>
+    static ContentPanel BuildContent(Transform parent, out WindowPlacesController places)
     {
         var area = Place.Fill(0, NavBarHeight, 0, TopBarHeight);
         var panel = Ui.Node(parent, "ContentPanel", area);
         var p = panel.Transform;
-        var places = Ui.Node(p, "WindowPlaces", Place.Fill());
-        var laboratory = Ui.Node(p, "WindowLaboratory", Place.Fill());
-        var commodities = Ui.Node(p, "WindowCommodities", Place.Fill());
+        places = PlanetMapBuilder.Build(p);
+        var laboratory = Unfinished(p, "WindowLaboratory", "Laboratory");
+        var commodities = Unfinished(p, "WindowCommodities", "Commodities");
         var hangar = Ui.Node(p, "WindowHangar", Place.Fill());
+        HangarEnvironmentBuilder.BuildWindow(hangar.Transform);
         var dialogHangar = Ui.Node(p, "DialogHangar", Place.Fill());
+        var window = places.Object;
         return panel.AddComponent<ContentPanel>(c =>
         {
-            c._windowPlaces = places;
+            c._windowPlaces = window;
             c._windowLaboratory = laboratory;
             c._windowCommodities = commodities;
             c._windowHangar = hangar;
             c.dialogHangar = dialogHangar;
         });
+    }
+
+    /// <summary>A window whose screen is not built yet: it says so on a plate at the bottom.</summary>
+    static SceneObject Unfinished(Transform parent, string name, string title)
+    {
+        var window = Ui.Node(parent, name, Place.Fill());
+        var plate = Ui.Image(window.Transform, "Plate", "ui/panel-dark", Color.White.WithAlpha(0.92f), Place.From(new(0.5f, 0), 0, 160, 900, 200), ImageType.Sliced);
+        Ui.Label(plate.Transform, "Title", $"{title} (unfinished)", 56, Palette.Gold, Place.Fill(30, 90, 30, 20), style: FontStyle.Bold);
+        Ui.Label(plate.Transform, "Note", "This window is still being built.", 38, Palette.TextDim, Place.Fill(30, 24, 30, 110));
+        return window;
     }
 
     static TopInfoPanel BuildTopBar(Transform parent)

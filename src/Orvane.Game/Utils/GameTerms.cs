@@ -31,9 +31,33 @@ public static class GameTerms
     public const string BonusPointsLabel = "bonus/points/label";
     public const string BonusUpgradeDenied = "bonus/upgrade/denied";
     public const string BonusLocked = "bonus/locked";
+    public const string NextLevelPrefix = "equipment/next-level/prefix";
+    public const string NextLevelSuffix = "equipment/next-level/suffix";
+    public const string EquipmentEquip = "equipment/equip";
+    public const string EquipmentEquipped = "equipment/equipped";
+    public const string EquipmentUpgrade = "equipment/upgrade";
+    public const string EquipmentUnequip = "equipment/unequip";
+    public const string EquipmentOwned = "equipment/owned";
+    public const string BonusTitle = "bonus/title";
+    public const string BonusUpgrade = "bonus/upgrade";
+    public const string BonusHint = "bonus/hint";
     public const string PerkChoiceTitle = "perk/choice/title";
     public const string PerkChoiceHint = "perk/choice/hint";
     public const string PerkChoiceRefresh = "perk/choice/refresh";
+    public const string BattleHull = "battle/hud/hull";
+    public const string BattleCargo = "battle/hud/cargo";
+    public const string BattleRound = "battle/hud/round";
+    public const string PauseTitle = "pause/title";
+    public const string PauseNote = "pause/note";
+    public const string PauseResume = "pause/resume";
+    public const string PauseHome = "pause/home";
+    public const string SettingsTitle = "settings/title";
+    public const string SettingsLanguage = "settings/language";
+    public const string SettingsLanguageName = "settings/language-name";
+    public const string SettingsSound = "settings/sound";
+    public const string SettingsOn = "settings/on";
+    public const string SettingsOff = "settings/off";
+    public const string SettingsMenu = "settings/menu";
 
     /// <summary>Place-name terms in map order, Mercury first.</summary>
     public static readonly IReadOnlyList<string> PlaceNames =

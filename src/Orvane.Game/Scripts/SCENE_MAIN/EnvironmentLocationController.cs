@@ -10,7 +10,7 @@ namespace Orvane.SCENE_MAIN;
 /// one large in front, the rest hidden beyond them. Each browse step of the places window moves the planets one
 /// slot in a second and selects the new place when they arrive.
 /// </summary>
-public sealed class EnvironmentLocationController : Script
+public sealed class EnvironmentLocationController : Script, UI.IPlaceCarousel
 {
     public enum PLACE_POSITION
     {
@@ -43,6 +43,9 @@ public sealed class EnvironmentLocationController : Script
     Action? _nextArrived, _previousArrived;
 
     protected override void OnStart() => LayoutPlaces();
+
+    /// <summary>Links the carousel to the places window whose browse steps it animates.</summary>
+    public void SetPlacesWindow(WindowPlacesController window) => _windowPlacesController = new PlacesWindowLink(window);
 
     /// <summary>Puts every planet in its slot for the current place, which becomes the selected one.</summary>
     public void LayoutPlaces()
@@ -275,4 +278,18 @@ public sealed class EnvironmentLocationController : Script
         7 => _place7_shadow,
         _ => null,
     })?.Transform;
+}
+
+/// <summary>The places window as the carousel sees it.</summary>
+sealed class PlacesWindowLink(WindowPlacesController window) : IPlaceCarouselWindow
+{
+    public void HidePlaceControls()
+    {
+        if (window.Alive()) window.HidePlaceControls();
+    }
+
+    public void RefreshPlace()
+    {
+        if (window.Alive()) window.RefreshPlace();
+    }
 }

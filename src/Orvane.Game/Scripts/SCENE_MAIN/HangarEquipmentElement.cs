@@ -19,6 +19,8 @@ public sealed class HangarEquipmentElement : Script, IPointerDownHandler, IPoint
 {
     /// <summary>The scene object of the canvas the refusal hint is shown on.</summary>
     public const string HintCanvasName = "PopUpCanvas";
+    /// <summary>Half a refusal hint's width and a margin: slots sit near the screen's edges, the hint must not run off it.</summary>
+    public const float HintHalfWidth = 340f;
     public static readonly Color OwnedBackground = new(1, 1, 1, 1), EmptyBackground = new(1, 1, 1, 0.5f);
 
     public InventoryItemSubType detailType;
@@ -106,6 +108,8 @@ public sealed class HangarEquipmentElement : Script, IPointerDownHandler, IPoint
                 return;
             }
             hintPosition = CanvasUtils.WorldToCanvasPoint(hintCanvas, Transform.Position, Camera.Main);
+            var reach = MathF.Max(0, Screen.Width / 2f - HintHalfWidth);
+            hintPosition.X = Math.Clamp(hintPosition.X, -reach, reach);
             hintPlaced = true;
         }
         if (hintCanvas.Alive())

@@ -1,11 +1,16 @@
+using Orvane.Engine;
+
 namespace Orvane.SCENE_MAIN;
 
 /// <summary>
 /// What the planet map and the activity markers need of the main scene's canvas: the place-browsing events and
-/// the chosen activity. The canvas of the main scene provides it; the map finds it in the scene at its first frame.
+/// the chosen activity.
 /// </summary>
 public interface IPlacesCanvas
 {
+    /// <summary>The component of the scene that offers the events (the main scene's canvas).</summary>
+    static IPlacesCanvas? Find() => Scenes.FindObjectOfType<IPlacesCanvas>(includeInactive: true);
+
     void AddMoveStartedListener(Action listener);
     void RemoveMoveStartedListener(Action listener);
     void AddMoveFinishedListener(Action listener);

@@ -28,7 +28,7 @@ public sealed class PlaceActivity : Script
 
     protected override void OnStart()
     {
-        canvas ??= Scenes.FindObjectOfType<IPlacesCanvas>(includeInactive: true);
+        canvas ??= IPlacesCanvas.Find();
         canvas?.AddMoveStartedListener(_hideMarkers);
         canvas?.AddMoveFinishedListener(_onMoveFinished);
         foreach (var marker in _activities)

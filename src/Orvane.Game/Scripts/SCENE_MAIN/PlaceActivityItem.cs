@@ -77,7 +77,12 @@ public sealed class PlaceActivityItem : Script, IPointerDownHandler
         if (selected)
         {
             _bottomCircle?.TweenScale(ringScaleSelected, pulseDuration).SetEase(pulseEase);
-            _topPlaceIcon?.TweenLocalMoveY(IconBobY, IconBobSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+            if (_topPlaceIcon is not null)
+            {
+                // a second bob on top of a running one would make the icon jitter between the two
+                Tweens.Kill(_topPlaceIcon);
+                _topPlaceIcon.TweenLocalMoveY(IconBobY, IconBobSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+            }
         }
         else
         {
@@ -136,7 +141,7 @@ public sealed class PlaceActivityItem : Script, IPointerDownHandler
         Messenger.Broadcast(MessengerKey.ChangeFlyMission);
     }
 
-    IPlacesCanvas? ChosenCanvas() => owner?.canvas ?? Scenes.FindObjectOfType<IPlacesCanvas>(includeInactive: true);
+    IPlacesCanvas? ChosenCanvas() => owner?.canvas ?? IPlacesCanvas.Find();
 
     public void OnPointerDown(PointerEvent e)
     {

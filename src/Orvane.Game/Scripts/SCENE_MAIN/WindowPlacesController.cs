@@ -11,6 +11,8 @@ using Orvane.GameCore.Scripts.Setups;
 using Orvane.MessageService;
 using Orvane.SceneDefinitions;
 using Orvane.UiKit;
+using Orvane.SlidingText.Scripts;
+using UI;
 using Utils;
 
 namespace Orvane.SCENE_MAIN;
@@ -20,7 +22,7 @@ namespace Orvane.SCENE_MAIN;
 /// for energy and starts the voyage to the selected place. Browsing changes only the selected place; the ship
 /// arrives by the fast move or by flying the voyage.
 /// </summary>
-public sealed class WindowPlacesController : Script
+public sealed class WindowPlacesController : Script, IPlacesWindow
 {
     /// <summary>Vertical finger travel (pixels) a swipe needs before it browses.</summary>
     public const float SwipeThreshold = 120f;
@@ -29,12 +31,12 @@ public sealed class WindowPlacesController : Script
     public static readonly Color MoveReadyTint = Color.White;
     public static readonly Color MoveLockedTint = new(0.5f, 0.5f, 0.5f, 1f);
 
-    public IPlaceNameStrip? _movingTextList;
+    public MovingTextList? _movingTextList;
     public Button? btnPlaceForwards;
     public Button? btnPlaceBackwards;
     /// <summary>One per place in map order; a highlight row, tapping one changes no place.</summary>
     public Button?[] btnPlaces = new Button?[8];
-    public IChosenActivityButton? _btnStart;
+    public BtnStartController? _btnStart;
     public Button? btnMoveToLocation;
     public Button? btnFastMoveToLocation;
     public Label? _txtEnergyConsumptionToFastMove;
@@ -45,6 +47,8 @@ public sealed class WindowPlacesController : Script
     public PlacesBlockerSetup _placesBlocker = null!;
     /// <summary>The place card beside the map, refreshed with every place change; may be absent.</summary>
     public WindowLocationController? _windowLocation;
+    /// <summary>Shown on the move button while the place asks for equipment the ship lacks; may be absent.</summary>
+    public SceneObject? _lockMark;
     /// <summary>The canvas of the main scene; found in the scene at the first frame when not set.</summary>
     public IPlacesCanvas? canvas;
 
@@ -84,7 +88,17 @@ public sealed class WindowPlacesController : Script
     public void SetOpenLocationWindowCallback(Action? callback) => openLocationWindowCallback = callback;
 
     /// <summary>The canvas offers an arrival callback; arrival is already told by the move-finished event.</summary>
-    public void SetArrivalCallback(Action? callback) { }
+    public void SetArrivalCallback(Action<LOCATION>? callback) { }
+
+    /// <summary>The canvas hands over the carousel's steps, the planet fly-out and its fast move at its first frame.</summary>
+    public void SetCallbacks(Action nextPlace, Action previousPlace, Action openLocation, Action fastMove, Action<LOCATION> arrival)
+    {
+        SetNextPlaceCallback(nextPlace);
+        SetPreviousPlaceCallback(previousPlace);
+        SetOpenLocationCallback(openLocation);
+        SetFastMoveCallback(fastMove);
+        SetArrivalCallback(arrival);
+    }
 
     static Context Hub => Context.instance.Alive() ? Context.instance : throw new InvalidOperationException("The planet map needs a live hub");
 
@@ -99,7 +113,7 @@ public sealed class WindowPlacesController : Script
     protected override void OnStart()
     {
         equipment = Hub.GetEquipment();
-        canvas ??= Scenes.FindObjectOfType<IPlacesCanvas>(includeInactive: true);
+        canvas ??= IPlacesCanvas.Find();
         SubscribeFlags();
         Wire();
         RefreshPlace();
@@ -209,6 +223,7 @@ public sealed class WindowPlacesController : Script
     {
         var ready = HasSuitableEquipment();
         if (btnMoveToLocation?.Object.GetComponent<Image>() is { } image) image.Color = ready ? MoveReadyTint : MoveLockedTint;
+        if (_lockMark is not null && _lockMark.ActiveSelf == ready) _lockMark.SetActive(!ready);
         if (!ready) SetActive(btnFastMoveToLocation, false);
         else if (!Context.IsAtSelectedPlace()) SetActive(btnFastMoveToLocation, true);
     }
@@ -216,11 +231,11 @@ public sealed class WindowPlacesController : Script
     /// <summary>The start button takes the activity's icon and name.</summary>
     public void ShowChosenActivity(PlaceActivityType type)
     {
-        if (_placeActivitiesSetup.GetPlace(type) is { } record && _btnStart is { } start)
+        if (_placeActivitiesSetup.GetPlace(type) is { } record && _btnStart.Alive())
         {
-            start.SetIcon(Ui.SpriteOrNull(record.sprite));
-            start.SetText(Localization.GetTranslation(record.textName));
-            start.Pulse();
+            _btnStart.SetIcon(Ui.SpriteOrNull(record.sprite));
+            _btnStart.SetText(Localization.GetTranslation(record.textName));
+            _btnStart.Pulse();
         }
         RefreshMoveButton();
     }
@@ -228,7 +243,7 @@ public sealed class WindowPlacesController : Script
     /// <summary>The start button shows once the star map has been opened.</summary>
     public void RefreshStartButton()
     {
-        if (_btnStart is { } start && Context.instance.Alive()) start.Object.SetActive(Extensions.Get(ExtensionType.OpenedRoadMap));
+        if (_btnStart.Alive() && Context.instance.Alive()) _btnStart.Object.SetActive(Extensions.Get(ExtensionType.OpenedRoadMap));
     }
 
     public void ShowNextPlace() => Browse(forward: true);
@@ -286,8 +301,7 @@ public sealed class WindowPlacesController : Script
             HintSpawner.ShowHintAt(TextUtils.FormatTerm(GameTerms.MapNeedsEquipment, itemName), btnMoveToLocation.Transform, MoveHintOffset);
     }
 
-    /// <summary>The shutter's scene change when the scene has one, else a plain load.</summary>
-    static void TransferTo(SCENES scene) => Scenes.Load(GameScenes.Name(scene));
+    static void TransferTo(SCENES scene) => TransferController.Transfer(scene);
 
     /// <summary>Pays energy to arrive at the selected place at once; with too little energy nothing moves.</summary>
     public void FastMove()

@@ -2,6 +2,8 @@ using Orvane;
 using Orvane.AudioService.Scripts;
 using Orvane.Engine;
 using Orvane.InventoryService.Scripts;
+using Orvane.GameCore.Scripts;
+using Orvane.SCENE_MAIN;
 
 namespace UI;
 
@@ -10,7 +12,7 @@ namespace UI;
 /// the 3D surroundings behind them, and carries the place-browsing events of the planet map.
 /// </summary>
 [ProcessStatic]
-public sealed class CanvasLocation : Script
+public sealed class CanvasLocation : Script, IPlacesCanvas
 {
     public ContentPanel contentPanel = null!;
     public NavigationPanel navigationPanel = null!;
@@ -40,13 +42,27 @@ public sealed class CanvasLocation : Script
         instance = this;
     }
 
+    LocationProgress? travel;
+
     protected override void OnStart()
     {
+        // the travel state tells the map through this canvas whenever the selected place changes
+        if (Context.instance.Alive())
+        {
+            travel = Context.instance.GetLocationProgress();
+            travel.OnSelectionChanged += RaiseMoveFinished;
+        }
         if (_windowPlacesController is not null)
             _windowPlacesController.SetCallbacks(ShowNextPlace, ShowPreviousPlace, OpenSelectedLocation, TryFastMove, IgnoreArrival);
         OpenMenu(MENU.PLACES);
         topInfoPanel.Refresh();
         Context.equipment?.RebuildPercTotals();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (travel is not null) travel.OnSelectionChanged -= RaiseMoveFinished;
+        travel = null;
     }
 
     public void OpenMenu(MENU menu)

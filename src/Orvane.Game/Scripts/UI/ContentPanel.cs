@@ -16,6 +16,13 @@ public sealed class ContentPanel : Script
     public SceneObject? _windowShop;
     public SceneObject? _windowHangar;
 
+    // the player and inventory popups live on the hub's popup canvas, which outlasts the scene: they go with it
+    protected override void OnDestroy()
+    {
+        if (_windowPlayer.Alive()) Destroy(_windowPlayer);
+        if (_windowInventory.Alive()) Destroy(_windowInventory);
+    }
+
     public void HideAll()
     {
         _windowPlaces.SetActive(false);

@@ -17,7 +17,7 @@ public sealed class RotatorVFX : Script
     public void StartRotation()
     {
         if (_objTransform is null) return;
-        _objTransform.TweenLocalRotate(new Vector3(0, 0, EndAngle), rotateSpeed, RotateMode.Beyond360)
+        _objTransform.TweenRotate(new Vector3(0, 0, EndAngle), rotateSpeed, RotateMode.Beyond360)
             .SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
     }
 

@@ -4,6 +4,7 @@ using Orvane.Engine.Localization;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.Tweening;
 using Orvane.Engine.UI;
+using Orvane.SCENE_MAIN;
 
 namespace Orvane.SlidingText.Scripts;
 
@@ -17,7 +18,7 @@ public sealed class MovingTextList : Script
     public const int MiddleSlot = 2;
 
     /// <summary>The sky behind the strip; the strip does not move it.</summary>
-    public Script? _space;
+    public SpaceBGFVX? _space;
     public Transform _objMovingList = null!;
     public Label[] _txts = [];
     public float offsetPosition = 330f;

@@ -30,12 +30,7 @@ sealed class AssetsCopy : IDisposable
         File.WriteAllText(path, after);
     }
 
-    public List<string> Problems()
-    {
-        var problems = new List<string>();
-        BossContent.Read(Root, problems);
-        return problems;
-    }
+    public List<string> Problems() => [.. GameContent.ValidateAssets(Root)];
 
     public void Dispose() => Directory.Delete(Root, recursive: true);
 }
@@ -59,14 +54,7 @@ public sealed class BossContentTests
         Assert.Contains((LOCATION.Place_Mercury, EnemyModel.boss_01), met);
         Assert.Contains((LOCATION.Place_Venus, EnemyModel.boss_02), met);
         Assert.All(met, m => Assert.NotNull(bosses.Get(m.Item2)));
-        Assert.Empty(BossContentProblems(root));
-    }
-
-    static List<string> BossContentProblems(string root)
-    {
-        var problems = new List<string>();
-        BossContent.Read(root, problems);
-        return problems;
+        Assert.Empty(GameContent.ValidateAssets(root));
     }
 
     [Fact]
@@ -90,7 +78,7 @@ public sealed class BossContentTests
 
         var problems = copy.Problems();
 
-        Assert.Contains(problems, p => p.Contains("entry 1 at Place_Venus gives boss_02, which has no enemy template"));
+        Assert.Contains(problems, p => p.Contains("entry 1 at Place_Venus gives boss_02, which has no boss behaviour"));
     }
 
     [Theory]

@@ -17,6 +17,8 @@ sealed class Autopilot : Script
     public const long DeadlyDamage = 1_000_000;
 
     public ScriptedInput? touch;
+    public bool deadly = true;
+    public bool dodge;
 
     protected override void OnUpdate()
     {
@@ -28,7 +30,7 @@ sealed class Autopilot : Script
             if (touch.IsDown) touch.Up();
             return;
         }
-        if (BattleBonusStats.damage < DeadlyDamage)
+        if (deadly && BattleBonusStats.damage < DeadlyDamage)
         {
             BattleBonusStats.damage = DeadlyDamage;
             Context.instance!.RecalculateStats();
@@ -41,6 +43,13 @@ sealed class Autopilot : Script
             if (target is null || enemy.Transform.Position.Y < target.Transform.Position.Y) target = enemy;
         }
         var aim = target is null ? ship : new Vector3(target.Transform.Position.X, ship.Y, 0);
+        // a careful pilot steps aside from a diving ship that comes close
+        foreach (var enemy in Scenes.FindObjectsOfType<Enemy>())
+        {
+            if (!dodge || !enemy.diving || enemy.HasLeft) continue;
+            var p = enemy.Transform.Position;
+            if (p.Y < ship.Y + 3f && MathF.Abs(p.X - aim.X) < 1.1f) aim.X = p.X > 0 ? p.X - 1.6f : p.X + 1.6f;
+        }
         var screen = camera.WorldToScreenPoint(aim);
         touch.Down(new Vector2(screen.X, screen.Y));
     }

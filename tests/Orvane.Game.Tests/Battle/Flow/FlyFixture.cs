@@ -56,7 +56,14 @@ static class FlyFixture
     public static void WaitForSpawn(TestHost host) =>
         host.RunUntil(() => VoyageController.LeftEnemy > 0 && Voyage.roundState == RoundState.Battle, 3, "the round's enemies");
 
-    public static IReadOnlyList<T> Under<T>(SceneObject parent) where T : class => parent.GetComponentsInChildren<T>();
+    /// <summary>Waits for the perk cards to grow in, then taps the first one; returns the perk it offered.</summary>
+    public static PlayerPopUpPerks.Scripts.BonusType ChooseFirstCard(TestHost host, SceneObject popup)
+    {
+        host.Advance(1.5);
+        var card = popup.GetComponentsInChildren<PlayerPopUpPerks.Scripts.PerkItem>()[0];
+        host.Click($"{nameof(PopUpService.Scripts.PopUpTypes.PerksPopUp)}/{card.Object.Name}");
+        return card.perkType;
+    }
 
     public static SceneObject? Popup(PopUpService.Scripts.PopUpTypes type)
     {

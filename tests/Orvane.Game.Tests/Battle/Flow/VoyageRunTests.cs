@@ -55,10 +55,7 @@ public sealed class VoyageRunTests
         {
             PerkPopups++;
             PerkPopupAfterRound = VoyageController.currentRound - 1;
-            host.Advance(1.5);
-            var card = popup.GetComponentsInChildren<PerkItem>()[0];
-            Picked = card.perkType;
-            host.Click($"{nameof(PopUpTypes.PerksPopUp)}/{card.Object.Name}");
+            Picked = ChooseFirstCard(host, popup);
             Events.Add($"{Time.FrameCount} perk {Picked}");
         }
     }

@@ -91,7 +91,9 @@ sealed class MapFixture : IDisposable
             canvas.Planets[i] = planet;
         }
         var screen = Ui.ScreenCanvas("MapUi", GameLayers.UI);
-        canvas.Window = PlanetMapBuilder.Build(screen.Transform);
+        // the window sits between the top bar and the bottom navigation of the main scene
+        var content = Ui.Node(screen.Transform, "ContentPanel", Place.Fill(0, 230, 0, 190));
+        canvas.Window = PlanetMapBuilder.Build(content.Transform);
         PlanetMapBuilder.BuildLeftPanel(screen.Transform);
         canvas.Activities = PlaceActivityBuilder.Build(centre.Transform);
     }

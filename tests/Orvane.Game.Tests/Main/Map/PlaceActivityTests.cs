@@ -93,8 +93,8 @@ public sealed class PlaceActivityTests
         Assert.Equal(PlaceActivityItem.ringScaleDeselected.X, patrol._bottomCircle!.LocalScale.X, 3);
         Assert.Equal(PlaceActivityItem.iconRest.Y, patrol._topPlaceIcon!.LocalPosition.Y, 3);
         Assert.Equal(PlaceActivityItem.ringScaleSelected.X, Marker(map, PlaceActivityType.defence)._bottomCircle!.LocalScale.X, 3);
-        Assert.Equal("Defence", map.Host.Text("WindowPlaces/BtnStart/Txt"));
-        Assert.Equal("icon/activity/defence", map.Host.Object("WindowPlaces/BtnStart/Icon").GetComponent<Engine.UI.Image>()!.Sprite?.Name);
+        Assert.Equal("Defence", map.Host.Text("ContentPanel/WindowPlaces/BtnStart/Txt"));
+        Assert.Equal("icon/activity/defence", map.Host.Object("ContentPanel/WindowPlaces/BtnStart/Icon").GetComponent<Engine.UI.Image>()!.Sprite?.Name);
     }
 
     [Fact]
@@ -150,6 +150,11 @@ public sealed class PlaceActivityTests
         map.Host.Advance(1.2);
 
         Assert.Equal(PlaceActivityItem.ringScaleSelected.X, patrol._bottomCircle!.LocalScale.X, 3);
-        Assert.True(patrol._topPlaceIcon!.LocalPosition.Y > PlaceActivityItem.iconRest.Y + 0.005f);
+        Assert.InRange(patrol._topPlaceIcon!.LocalPosition.Y, PlaceActivityItem.iconRest.Y + 0.005f, PlaceActivityItem.IconBobY);
+
+        // the icon runs one bob, not one per tap
+        map.Host.ClickWorld(Path(PlaceActivityType.patrol));
+        map.Host.Advance(0.7);
+        Assert.Equal(1, Engine.Tweening.Tweens.Kill(patrol._topPlaceIcon));
     }
 }

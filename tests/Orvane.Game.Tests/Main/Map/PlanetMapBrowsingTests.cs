@@ -20,7 +20,7 @@ public sealed class PlanetMapBrowsingTests
         map.BrowseTo(from);
         var sounds = map.Host.Audio.Played.Count;
 
-        map.Host.Click(forward ? "WindowPlaces/BtnPlaceForwards" : "WindowPlaces/BtnPlaceBackwards");
+        map.Host.Click(forward ? "ContentPanel/WindowPlaces/BtnPlaceForwards" : "ContentPanel/WindowPlaces/BtnPlaceBackwards");
         map.Host.Advance(1.2);
 
         Assert.Equal(expected, map.Selected);
@@ -38,13 +38,13 @@ public sealed class PlanetMapBrowsingTests
     {
         using var map = new MapFixture();
 
-        map.Host.Click("WindowPlaces/BtnPlaceForwards");
+        map.Host.Click("ContentPanel/WindowPlaces/BtnPlaceForwards");
 
         Assert.Equal(LOCATION.Place_Earth, map.Selected);
         Assert.Equal(1, map.Played(SfxType.accessDenied));
         var hint = Assert.Single(Engine.Scenes.FindObjectsOfType<HintText>());
         Assert.Equal("Open the star map panel first", hint._textMesh!.Text);
-        Assert.True(hint.Transform.IsChildOf(map.Host.Object("WindowPlaces/BtnPlaceForwards").Transform));
+        Assert.True(hint.Transform.IsChildOf(map.Host.Object("ContentPanel/WindowPlaces/BtnPlaceForwards").Transform));
         Assert.Empty(map.Canvas.Events);
     }
 
@@ -56,9 +56,9 @@ public sealed class PlanetMapBrowsingTests
         using var map = new MapFixture();
         map.SetFlag(ExtensionType.OpenedRoadMapLeftPanel);
 
-        map.Host.Click("WindowPlaces/BtnPlaceForwards");
+        map.Host.Click("ContentPanel/WindowPlaces/BtnPlaceForwards");
         map.Host.Advance(gap - 2 * map.Host.Frames.FrameSeconds);
-        map.Host.Click("WindowPlaces/BtnPlaceForwards");
+        map.Host.Click("ContentPanel/WindowPlaces/BtnPlaceForwards");
         map.Host.Advance(1.2);
 
         Assert.Equal(expected, map.Selected);
@@ -82,8 +82,8 @@ public sealed class PlanetMapBrowsingTests
         Assert.Equal(LOCATION.Place_Mars, map.Selected);
         Assert.Equal(LOCATION.Place_Mars, map.Hub.VoyageTarget);
         Assert.True(map.Window.btnMoveToLocation!.Object.ActiveSelf);
-        Assert.Equal(map.Window._spriteActiveBtn, map.Host.Object("WindowPlaces/PlaceButtons/BtnPlace3").GetComponent<Engine.UI.Image>()!.Sprite);
-        Assert.Equal(map.Window._spriteInactiveBtn, map.Host.Object("WindowPlaces/PlaceButtons/BtnPlace2").GetComponent<Engine.UI.Image>()!.Sprite);
+        Assert.Equal(map.Window._spriteActiveBtn, map.Host.Object("ContentPanel/WindowPlaces/PlaceButtons/BtnPlace3").GetComponent<Engine.UI.Image>()!.Sprite);
+        Assert.Equal(map.Window._spriteInactiveBtn, map.Host.Object("ContentPanel/WindowPlaces/PlaceButtons/BtnPlace2").GetComponent<Engine.UI.Image>()!.Sprite);
     }
 
     [Fact]
@@ -91,12 +91,12 @@ public sealed class PlanetMapBrowsingTests
     {
         using var map = new MapFixture();
 
-        map.Host.Click("WindowPlaces/PlaceButtons/BtnPlace6");
+        map.Host.Click("ContentPanel/WindowPlaces/PlaceButtons/BtnPlace6");
 
         Assert.Equal(LOCATION.Place_Earth, map.Selected);
         for (var i = 0; i < 8; i++)
             Assert.Equal(i == 6 ? map.Window._spriteActiveBtn : map.Window._spriteInactiveBtn,
-                map.Host.Object($"WindowPlaces/PlaceButtons/BtnPlace{i}").GetComponent<Engine.UI.Image>()!.Sprite);
+                map.Host.Object($"ContentPanel/WindowPlaces/PlaceButtons/BtnPlace{i}").GetComponent<Engine.UI.Image>()!.Sprite);
     }
 
     [Theory]

@@ -46,7 +46,7 @@ public sealed class PlanetMapTravelTests
         map.BrowseTo(LOCATION.Place_Saturn);
         map.Canvas.Events.Clear();
 
-        map.Host.Click("WindowPlaces/BtnFastMoveToLocation");
+        map.Host.Click("ContentPanel/WindowPlaces/BtnFastMoveToLocation");
 
         Assert.Equal(arrivedAt, map.Current);
         Assert.Equal(energyLeft, Context.GetEnergy());
@@ -87,10 +87,10 @@ public sealed class PlanetMapTravelTests
         map.BrowseTo(LOCATION.Place_Mars);
         var energy = Context.GetEnergy();
 
-        Assert.Equal(WindowPlacesController.MoveLockedTint, map.Host.Object("WindowPlaces/BtnMoveToLocation").GetComponent<Image>()!.Color);
+        Assert.Equal(WindowPlacesController.MoveLockedTint, map.Host.Object("ContentPanel/WindowPlaces/BtnMoveToLocation").GetComponent<Image>()!.Color);
         Assert.False(FastMoveShown(map));
 
-        map.Host.Click("WindowPlaces/BtnMoveToLocation");
+        map.Host.Click("ContentPanel/WindowPlaces/BtnMoveToLocation");
         map.Host.Frame(2);
 
         Assert.Equal(MapFixture.Scene, Scenes.ActiveName);
@@ -111,8 +111,8 @@ public sealed class PlanetMapTravelTests
         map.SetEnergy(200);
         map.BrowseTo(LOCATION.Place_Mars);
 
-        Assert.Equal(WindowPlacesController.MoveReadyTint, map.Host.Object("WindowPlaces/BtnMoveToLocation").GetComponent<Image>()!.Color);
-        map.Host.Click("WindowPlaces/BtnMoveToLocation");
+        Assert.Equal(WindowPlacesController.MoveReadyTint, map.Host.Object("ContentPanel/WindowPlaces/BtnMoveToLocation").GetComponent<Image>()!.Color);
+        map.Host.Click("ContentPanel/WindowPlaces/BtnMoveToLocation");
         var hub = map.Hub;
         Assert.Equal([nameof(MessengerKey.StartFlyMission)], map.Broadcasts);
         map.Host.RunUntil(() => Scenes.ActiveName == nameof(SCENES.Fly), 3, "the battle scene loading");
@@ -155,7 +155,7 @@ public sealed class PlanetMapTravelTests
 
         map.BrowseTo(LOCATION.Place_Neptune);
 
-        Assert.Equal("Neptune", map.Host.Text("WindowPlaces/WindowLocation/TxtLocationName"));
-        Assert.Equal(GameTexts.GetText(GameTexts.Dialog.PLACE_7_INFO), map.Host.Text("WindowPlaces/WindowLocation/TxtInfo"));
+        Assert.Equal("Neptune", map.Host.Text("ContentPanel/WindowPlaces/WindowLocation/TxtLocationName"));
+        Assert.Equal(GameTexts.GetText(GameTexts.Dialog.PLACE_7_INFO), map.Host.Text("ContentPanel/WindowPlaces/WindowLocation/TxtInfo"));
     }
 }

@@ -1,6 +1,7 @@
 using Orvane.AudioService.Scripts;
 using Orvane.Engine;
 using Orvane.MessageService;
+using Orvane.SceneDefinitions;
 using UI;
 using static Orvane.Game.Tests.Main.Shell.ShellFixture;
 
@@ -85,7 +86,29 @@ public sealed class NavigationTests
 
         Assert.Same(first, Location.contentPanel._windowInventory);
         Assert.True(first.ActiveInHierarchy);
-        Assert.Single(Scenes.FindObjectsOfType<PopUpService.Scripts.PopUp>());
+        var canvas = first.Transform.Parent!;
+        var copies = 0;
+        for (var i = 0; i < canvas.ChildCount; i++)
+            if (canvas.GetChild(i).Object.Name == first.Name) copies++;
+        Assert.Equal(1, copies);
+    }
+
+    [Fact]
+    public void The_kept_popups_leave_with_the_main_scene()
+    {
+        using var host = StartMain();
+        Location.OpenMenu(MENU.PLAYER);
+        Location.OpenMenu(MENU.INVENTORY);
+        host.Frame();
+        var player = Location.contentPanel._windowPlayer;
+        var inventory = Location.contentPanel._windowInventory;
+        Assert.True(player.Alive() && inventory.Alive());
+
+        Scenes.Load(GameScenes.Name(SCENES.Menu));
+        host.Frame(2);
+
+        Assert.False(player.Alive());
+        Assert.False(inventory.Alive());
     }
 
     [Fact]

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Orvane.Art;
 using Orvane.Engine;
+using Orvane.Engine.Localization;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
 using Orvane.Entity;
 using Orvane.SCENE_FLY;
 using Orvane.UiKit;
+using Utils;
 
 namespace Orvane.TemplateDefinitions.Battle.Flow;
 
@@ -29,11 +31,11 @@ public static class BattleHudBuilder
         var bar = Ui.Image(backing.Transform, "TopBar", "ui/panel-dark", Color.White, Place.Fill(-20, -6, -20, -20), ImageType.Sliced);
         Ui.Image(bar.Transform, "Edge", "ui/white", Palette.Cyan.WithAlpha(0.55f), new Place(Vector2.Zero, new Vector2(1, 0), new(0, 2), new(-40, 4)));
 
-        var hp = Counter<CounterHP>(t, "CounterHP", "HULL", Palette.Red, Palette.RedDark, -70);
-        var cargo = Counter<CounterStorage>(t, "CounterStorage", "CARGO", Palette.Teal, Palette.TealDark, -150);
+        var hp = Counter<CounterHP>(t, "CounterHP", Localization.GetTranslation(GameTerms.BattleHull), Palette.Red, Palette.RedDark, -70);
+        var cargo = Counter<CounterStorage>(t, "CounterStorage", Localization.GetTranslation(GameTerms.BattleCargo), Palette.Teal, Palette.TealDark, -150);
 
         var round = Ui.Node(t, "Round", Place.From(TopCentre, 0, -110, 300, 200));
-        Ui.Label(round.Transform, "TxtCaption", "ROUND", 36, Palette.TextDim, Place.From(TopCentre, 0, -30, 300, 50), style: FontStyle.Bold);
+        Ui.Label(round.Transform, "TxtCaption", Localization.GetTranslation(GameTerms.BattleRound), 36, Palette.TextDim, Place.From(TopCentre, 0, -30, 300, 50), style: FontStyle.Bold);
         var roundText = Ui.Label(round.Transform, "TxtRoundNumber", "", 72, Palette.Gold, Place.From(TopCentre, 0, -100, 300, 90), style: FontStyle.Bold);
 
         var progress = BuildProgress(t);

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Orvane.Art;
 using Orvane.Engine;
+using Orvane.Engine.Localization;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
 using Orvane.PopUpService.Scripts;
 using Orvane.SCENE_FLY;
 using Orvane.UiKit;
+using Utils;
 
 namespace Orvane.TemplateDefinitions.Battle.Flow;
 
@@ -25,10 +27,10 @@ public static class PausePopupTemplate
         var panel = Ui.Image(root.Transform, "Panel", "ui/panel", Color.White, Place.Centre(0, 40, 820, 700), ImageType.Sliced);
         panel.RaycastTarget = true;
         var p = panel.Transform;
-        Ui.Label(p, "TxtTitle", "PAUSE", 96, Palette.Gold, Place.From(new Vector2(0.5f, 1f), 0, -120, 600, 130), style: FontStyle.Bold);
-        Ui.Label(p, "TxtNote", "The battle waits for you.", 42, Palette.TextDim, Place.From(new Vector2(0.5f, 1f), 0, -230, 700, 70));
-        var resume = Ui.Button(p, "BtnReturn", "ui/button-gold", "RESUME", 56, Palette.SpaceDeep, Place.Centre(0, -40, 560, 150));
-        var home = Ui.Button(p, "BtnHome", "ui/button", "HOME", 52, Palette.Text, Place.Centre(0, -230, 560, 140));
+        Ui.Label(p, "TxtTitle", Localization.GetTranslation(GameTerms.PauseTitle), 96, Palette.Gold, Place.From(new Vector2(0.5f, 1f), 0, -120, 600, 130), style: FontStyle.Bold);
+        Ui.Label(p, "TxtNote", Localization.GetTranslation(GameTerms.PauseNote), 42, Palette.TextDim, Place.From(new Vector2(0.5f, 1f), 0, -230, 700, 70));
+        var resume = Ui.Button(p, "BtnReturn", "ui/button-gold", Localization.GetTranslation(GameTerms.PauseResume), 56, Palette.SpaceDeep, Place.Centre(0, -40, 560, 150));
+        var home = Ui.Button(p, "BtnHome", "ui/button", Localization.GetTranslation(GameTerms.PauseHome), 52, Palette.Text, Place.Centre(0, -230, 560, 140));
         var closeImage = Ui.Image(p, "BtnClose", "ui/close", Color.White, Place.From(Vector2.One, -40, -40, 110, 110));
         closeImage.RaycastTarget = true;
         var close = closeImage.Object.AddComponent<Button>(b => b.TargetGraphic = closeImage);

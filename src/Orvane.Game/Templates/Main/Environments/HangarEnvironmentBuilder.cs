@@ -64,13 +64,22 @@ public static class HangarEnvironmentBuilder
     /// <summary>Fills the hangar's window of the main canvas: the round button to the ship's equipment dialog.</summary>
     public static BtnHangarOpenShip BuildWindow(Transform window)
     {
-        var image = Ui.Image(window, "BtnOpenShip", "ui/button-round", Color.White,
-            Place.Centre(PlateWidth / 2 * GameSprites.ScreenPixelsPerUnit + 20, PlateY * GameSprites.ScreenPixelsPerUnit, 138, 138));
+        // the button sits at the right end of the name plate, wherever the window lies on the screen
+        var onScreen = new Vector2(PlateWidth / 2 + 0.1f, PlateY) * GameSprites.ScreenPixelsPerUnit - CentreOffset(window);
+        var image = Ui.Image(window, "BtnOpenShip", "ui/button-round", Color.White, Place.Centre(onScreen.X, onScreen.Y, 138, 138));
         image.RaycastTarget = true;
         Ui.Image(image.Transform, "Icon", "icon/detailsUpgradesShip", Color.White, Place.Fill(18, 18, 18, 18), preserveAspect: true);
         var button = image.Object.AddComponent<Button>(b => b.TargetGraphic = image);
         image.Object.AddComponent<TouchEffect>();
         return image.Object.AddComponent<BtnHangarOpenShip>(b => b._btn = button);
+    }
+
+    /// <summary>How far the centre of a rect that stretches over its parents lies from the screen's centre.</summary>
+    static Vector2 CentreOffset(Transform window)
+    {
+        var offset = Vector2.Zero;
+        for (var t = window; t is RectTransform rect && t.Object.GetComponent<Canvas>() is null; t = t.Parent) offset += rect.AnchoredPosition;
+        return offset;
     }
 
     const float ShipY = 0.45f, PadY = -0.95f, PlateY = 3.2f, PlateWidth = 3.33f;

@@ -5,7 +5,9 @@ using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
 using Orvane.GameCore.Scripts.Setups;
 using Orvane.SCENE_MAIN;
+using Orvane.SlidingText.Scripts;
 using Orvane.UiKit;
+using UI;
 
 namespace Orvane.TemplateDefinitions.Main.Map;
 
@@ -18,12 +20,19 @@ public static class PlanetMapBuilder
     public const string WindowName = "WindowPlaces";
     public const string LeftPanelName = "LeftPanelBtns";
 
+    /// <summary>Distance between neighbouring names of the strip, and its slide.</summary>
+    const float Spacing = 330;
+    const float DotSpacing = 60;
+
     static readonly Vector2 Top = new(0.5f, 1f);
     static readonly Vector2 Bottom = new(0.5f, 0f);
     static readonly Vector2 Left = new(0f, 0.5f);
     static readonly Vector2 Right = new(1f, 0.5f);
 
-    /// <summary>Builds the window under a screen-canvas rect (filling it) and returns its controller.</summary>
+    /// <summary>
+    /// Builds the window filling <paramref name="parent"/>, a screen-canvas rect between the top bar and the bottom
+    /// navigation (about 1500 units high), and returns its controller.
+    /// </summary>
     public static WindowPlacesController Build(Transform parent)
     {
         var root = Ui.Node(parent, WindowName, Place.Fill());
@@ -31,16 +40,16 @@ public static class PlanetMapBuilder
 
         var strip = NameStrip(t);
         var dots = new Button?[8];
-        var row = Ui.Node(t, "PlaceButtons", Place.From(Top, 0, -400, 8 * 74, 64));
+        var row = Ui.Node(t, "PlaceButtons", Place.From(Top, -40, -200, 8 * DotSpacing, 64));
         for (var i = 0; i < dots.Length; i++)
         {
-            var dot = Ui.Image(row.Transform, $"BtnPlace{i}", MainMmapSprites.PlaceDot, Color.White, Place.Centre((i - 3.5f) * 74, 0, 64, 64));
+            var dot = Ui.Image(row.Transform, $"BtnPlace{i}", MainMmapSprites.PlaceDot, Color.White, Place.Centre((i - 3.5f) * DotSpacing, 0, 56, 56));
             dot.RaycastTarget = true;
             dots[i] = dot.Object.AddComponent<Button>(b => b.TargetGraphic = dot);
         }
 
-        var back = RoundIcon(t, "BtnPlaceBackwards", "ui/arrow-left", Place.From(Left, 92, 90, 150, 150));
-        var forwards = RoundIcon(t, "BtnPlaceForwards", "ui/arrow-right", Place.From(Right, -92, 90, 150, 150));
+        var back = RoundIcon(t, "BtnPlaceBackwards", "ui/arrow-left", Place.From(Left, 92, 140, 150, 150));
+        var forwards = RoundIcon(t, "BtnPlaceForwards", "ui/arrow-right", Place.From(Right, -92, 140, 150, 150));
         var open = RoundIcon(t, "BtnOpenLocation", "ui/plus", Place.From(Right, -92, -110, 110, 110));
         // the fly-out of the selected planet has no way back on the map; the button waits for that screen
         open.Object.SetActive(false);
@@ -48,11 +57,12 @@ public static class PlanetMapBuilder
         var card = PlaceCard(t);
 
         var start = StartButton(t);
-        var move = Ui.Button(t, "BtnMoveToLocation", "ui/button-gold", "FLY", 70, Palette.Outline, Place.From(Bottom, 40, 330, 380, 160));
-        var fast = Ui.Button(t, "BtnFastMoveToLocation", "ui/button", "", 52, Palette.Text, Place.From(Bottom, 375, 330, 270, 140));
+        var move = Ui.Button(t, "BtnMoveToLocation", "ui/button-gold", "FLY", 70, Palette.Outline, Place.From(Bottom, 40, 115, 380, 160));
+        var locked = Ui.Image(move.Transform, "Lock", "ui/lock", Color.White, Place.From(new Vector2(1, 1), -20, -20, 84, 84), preserveAspect: true);
+        var fast = Ui.Button(t, "BtnFastMoveToLocation", "ui/panel", "", 52, Palette.Text, Place.From(Bottom, 375, 115, 270, 140));
         fast.Transform.Find("Text")!.Object.SetActive(false);
         Ui.Image(fast.Transform, "Bolt", "icon/energy", Color.White, Place.Centre(-62, 4, 86, 86), preserveAspect: true);
-        var price = Ui.Label(fast.Transform, "TxtEnergy", "0", 54, Palette.Text, Place.Centre(42, 2, 130, 90), style: FontStyle.Bold);
+        var price = Ui.Label(fast.Transform, "TxtEnergy", "0", 54, Palette.Gold, Place.Centre(42, 2, 130, 90), style: FontStyle.Bold);
         Ui.Label(fast.Transform, "TxtJump", "JUMP", 26, Palette.Cyan, Place.Centre(0, 92, 240, 40), style: FontStyle.Bold);
 
         var setups = PlayerStateSetups.Current;
@@ -72,6 +82,7 @@ public static class PlanetMapBuilder
             w._placeActivitiesSetup = setups.PlaceActivities;
             w._placesBlocker = setups.PlacesBlocker;
             w._windowLocation = card;
+            w._lockMark = locked.Object;
         });
     }
 
@@ -79,29 +90,40 @@ public static class PlanetMapBuilder
     public static RoadMapLeftPanel BuildLeftPanel(Transform parent) =>
         Ui.Node(parent, LeftPanelName, Place.From(new Vector2(0, 0.5f), 90, 420, 150, 520)).AddComponent<RoadMapLeftPanel>();
 
-    static IPlaceNameStrip? NameStrip(Transform parent)
+    static MovingTextList NameStrip(Transform parent)
     {
-        var strip = Ui.Node(parent, "NameStrip", Place.From(Top, 0, -300, 1080, 150));
+        var strip = Ui.Node(parent, "NameStrip", Place.From(Top, 0, -95, 1080, 150));
         Ui.Image(strip.Transform, "Band", MainMmapSprites.NameBand, Color.White, Place.Fill(), ImageType.Sliced);
         var list = Ui.Node(strip.Transform, "List", Place.Fill());
         var slots = new Label[5];
         for (var k = 0; k < slots.Length; k++)
-            slots[k] = Ui.Label(list.Transform, $"Txt{k}", "", k == 2 ? 84 : 54, k == 2 ? Palette.Gold : Palette.TextDim,
-                Place.Centre((k - 2) * 330, 0, 320, 130), style: FontStyle.Bold);
-        return null;
+            slots[k] = Ui.Label(list.Transform, $"Txt{k}", "", 64, k == 2 ? Palette.Gold : Palette.TextDim.WithAlpha(0.8f),
+                Place.Centre((k - 2) * Spacing, 0, 320, 130), style: FontStyle.Bold);
+        return strip.AddComponent<MovingTextList>(m =>
+        {
+            m._objMovingList = list.Transform;
+            m._txts = slots;
+            m.offsetPosition = Spacing;
+            m._activeColor = Palette.Gold;
+            m._unactiveColor = Palette.TextDim.WithAlpha(0.8f);
+        });
     }
 
-    static IChosenActivityButton? StartButton(Transform parent)
+    static BtnStartController StartButton(Transform parent)
     {
-        var bg = Ui.Image(parent, "BtnStart", "ui/panel", Color.White, Place.From(Bottom, -345, 330, 330, 160), ImageType.Sliced);
-        Ui.Image(bg.Transform, "Icon", null, Color.White, Place.Centre(-90, 0, 110, 110), preserveAspect: true);
-        Ui.Label(bg.Transform, "Txt", "", 40, Palette.Text, Place.Centre(55, 0, 190, 110), style: FontStyle.Bold);
-        return null;
+        var bg = Ui.Image(parent, "BtnStart", "ui/panel", Color.White, Place.From(Bottom, -345, 115, 330, 160), ImageType.Sliced);
+        var icon = Ui.Image(bg.Transform, "Icon", "icon/activity/patrol", Color.White, Place.Centre(-90, 0, 110, 110), preserveAspect: true);
+        var text = Ui.Label(bg.Transform, "Txt", "", 40, Palette.Text, Place.Centre(55, 0, 190, 110), style: FontStyle.Bold);
+        return bg.Object.AddComponent<BtnStartController>(b =>
+        {
+            b._icon = icon;
+            b._txt = text;
+        });
     }
 
     static WindowLocationController PlaceCard(Transform parent)
     {
-        var card = Ui.Image(parent, "WindowLocation", "ui/panel-dark", Color.White.WithAlpha(0.92f), Place.From(Bottom, 0, 560, 1000, 230), ImageType.Sliced);
+        var card = Ui.Image(parent, "WindowLocation", "ui/panel-dark", Color.White.WithAlpha(0.92f), Place.From(Bottom, 0, 345, 1000, 230), ImageType.Sliced);
         var c = card.Transform;
         var name = Ui.Label(c, "TxtLocationName", "", 50, Palette.Gold, Place.Centre(0, 70, 920, 64), style: FontStyle.Bold);
         var info = Ui.Label(c, "TxtInfo", "", 36, Palette.Text, Place.Centre(0, 2, 920, 72));
