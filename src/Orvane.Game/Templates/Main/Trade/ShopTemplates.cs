@@ -105,6 +105,8 @@ static class ShopTemplates
     /// <summary>A window panel with a title and a cargo bar at its top, and a scrolling column below; returns the column.</summary>
     public static Transform Window(Transform parent, string titleTerm, Place place, out InventoryCapacityController bar, out Image panel)
     {
+        // an opaque layer under the panel, so what lies underneath does not show through it
+        Ui.Image(parent, "Backing", "ui/panel-dark", Color.White, place, ImageType.Sliced);
         panel = Ui.Image(parent, "Panel", "ui/panel", Color.White, place, ImageType.Sliced);
         panel.RaycastTarget = true;
         var p = panel.Transform;
