@@ -53,6 +53,7 @@ public static class GameContent
         TemplateDefinitions.Battle.Bosses.BossTemplates.Register();
         PausePopupTemplate.Register();
         TemplateDefinitions.Main.Equipment.EquipmentTemplates.Register();
+        TemplateDefinitions.Main.Lab.LabTemplates.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>
@@ -73,6 +74,7 @@ public static class GameContent
         var sprites = new HashSet<string>(Art.GameSprites.Names, StringComparer.Ordinal);
         var playerState = PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
         PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
+        PANEL_MAIN.WINDOW_LABORATORY.BlueprintsContent.Read(assetsRoot, playerState?.Items, problems);
         EnemyModelsSetup? enemyModels = null;
         Check(() => enemyModels = AssetLoader.LoadFrom<EnemyModelsSetup>(assetsRoot, EnemyModelsSetup.AssetPath, sprites.Contains));
         PlanetsEnemiesSetup.Read(assetsRoot, enemyModels is null ? null : enemyModels.Has, problems);
