@@ -25,6 +25,15 @@ public static class GameTerms
     public const string EquipmentUpgradeDenied = "equipment/upgrade/denied";
     public const string CraftTimePrefix = "lab/craft-time/prefix";
     public const string CraftTimeSuffix = "lab/craft-time/suffix";
+    public const string LabTitle = "lab/title";
+    public const string LabCraft = "lab/craft";
+    public const string LabCollect = "lab/collect";
+    public const string LabSpeedUp = "lab/speed-up";
+    public const string LabIdle = "lab/state/idle";
+    public const string LabCrafting = "lab/state/crafting";
+    public const string LabReady = "lab/state/ready";
+    public const string LabWorkbench = "lab/workbench";
+    public const string LabMaterials = "lab/materials";
     public const string MissionStatusReward = "missions/status/reward";
     public const string MissionStatusDone = "missions/status/done";
     public const string RewardDay = "rewards/day";
