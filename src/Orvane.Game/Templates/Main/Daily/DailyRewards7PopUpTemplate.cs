@@ -47,7 +47,7 @@ public static class DailyRewards7PopUpTemplate
         var button = bg.Object.AddComponent<Button>(b => b.TargetGraphic = bg);
         var t = bg.Transform;
 
-        var header = Ui.Image(t, "Header", big ? "ui/button-gold" : "ui/button", Color.White,
+        var header = Ui.Image(t, "Header", "ui/button", Color.White,
             new Place(new Vector2(0, 1), Vector2.One, new Vector2(0, -40), new Vector2(-24, 72)), ImageType.Sliced);
         var txtDay = Ui.Label(header.Transform, "TxtDay", "", 36, Color.White, Place.Fill(16, 6, 16, 6), style: FontStyle.Bold);
         var prize = big
