@@ -34,6 +34,7 @@ public static class GameSprites
         MainMtradeSprites.AddTo(book);
         MainMmapSprites.AddTo(book);
         MainMdailySprites.AddTo(book);
+        MainMsettingsSprites.AddTo(book);
         return book.Sprites;
     }
 

@@ -5,6 +5,7 @@ using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
 using Orvane.SCENE_MAIN;
 using Orvane.TemplateDefinitions.Main.Environments;
+using Orvane.TemplateDefinitions.Main.Lab;
 using Orvane.TemplateDefinitions.Main.Map;
 using Orvane.TemplateDefinitions.Main.Widgets;
 using Orvane.UiKit;
@@ -43,7 +44,7 @@ public sealed class MainScene : ISceneDefinition
 
         var canvasObject = Ui.ScreenCanvas(CanvasName, GameLayers.UI);
         var t = canvasObject.Transform;
-        var content = BuildContent(t, out var places);
+        var content = BuildContent(t, environments.Laboratory, out var places);
         environments.Location.SetPlacesWindow(places);
         var leftPanel = PlanetMapBuilder.BuildLeftPanel(t);
         TemplateDefinitions.Main.Daily.DailyButtonsBuilder.Build(leftPanel.Transform);
@@ -67,13 +68,13 @@ public sealed class MainScene : ISceneDefinition
     }
 
     /// <summary>The window switcher with one named window per menu; the commodities and laboratory windows wait for their screens.</summary>
-    static ContentPanel BuildContent(Transform parent, out WindowPlacesController places)
+    static ContentPanel BuildContent(Transform parent, SceneObject laboratoryScenery, out WindowPlacesController places)
     {
         var area = Place.Fill(0, NavBarHeight, 0, TopBarHeight);
         var panel = Ui.Node(parent, "ContentPanel", area);
         var p = panel.Transform;
         places = PlanetMapBuilder.Build(p);
-        var laboratory = Unfinished(p, "WindowLaboratory", "Laboratory");
+        var laboratory = LaboratoryWindowBuilder.Build(p, laboratoryScenery).Object;
         var commodities = Unfinished(p, "WindowCommodities", "Commodities");
         var hangar = Ui.Node(p, "WindowHangar", Place.Fill());
         HangarEnvironmentBuilder.BuildWindow(hangar.Transform);

@@ -25,6 +25,15 @@ public static class GameTerms
     public const string EquipmentUpgradeDenied = "equipment/upgrade/denied";
     public const string CraftTimePrefix = "lab/craft-time/prefix";
     public const string CraftTimeSuffix = "lab/craft-time/suffix";
+    public const string LabTitle = "lab/title";
+    public const string LabCraft = "lab/craft";
+    public const string LabCollect = "lab/collect";
+    public const string LabSpeedUp = "lab/speed-up";
+    public const string LabIdle = "lab/state/idle";
+    public const string LabCrafting = "lab/state/crafting";
+    public const string LabReady = "lab/state/ready";
+    public const string LabWorkbench = "lab/workbench";
+    public const string LabMaterials = "lab/materials";
     public const string MissionStatusReward = "missions/status/reward";
     public const string MissionStatusDone = "missions/status/done";
     public const string RewardDay = "rewards/day";
@@ -51,6 +60,13 @@ public static class GameTerms
     public const string PauseNote = "pause/note";
     public const string PauseResume = "pause/resume";
     public const string PauseHome = "pause/home";
+    public const string SettingsTitle = "settings/title";
+    public const string SettingsLanguage = "settings/language";
+    public const string SettingsLanguageName = "settings/language-name";
+    public const string SettingsSound = "settings/sound";
+    public const string SettingsOn = "settings/on";
+    public const string SettingsOff = "settings/off";
+    public const string SettingsMenu = "settings/menu";
 
     /// <summary>Place-name terms in map order, Mercury first.</summary>
     public static readonly IReadOnlyList<string> PlaceNames =

@@ -90,6 +90,8 @@ sealed class TradeFixture : IDisposable, IDealProgress
     {
         var popup = Hub.PopUpService.ShowTradePopup(type, item, bar, amount)!;
         Host.Frame();
+        // a headless frame draws nothing, so the grown deal panel is laid out here before anything is pressed
+        Engine.UI.LayoutRebuilder.ForceRebuild(popup.Object.Rect!);
         return popup;
     }
 

@@ -1,25 +1,24 @@
 using Orvane.Engine;
-using Orvane.Engine.UI;
+using Orvane.PopUpService.Scripts;
 using UI;
 
 namespace Orvane.PANEL_MAIN.WINDOW_COMMODITIES;
 
 /// <summary>The planet shop window. While it is shown the planet map ignores swipes and activity taps.</summary>
-public sealed class ShopPopUp : Script
+public sealed class ShopPopUp : PopUp
 {
     public ShopContentPanel? shopContentPanel;
     public InventoryCapacityController? inventoryCapacityController;
-    public Button? _btnClose;
     public BGFailder? _bgFailder;
 
     protected override void OnStart()
     {
-        _btnClose?.OnClick.AddListener(Close);
+        base.OnStart();
         _bgFailder?.SetCloseAction(Close);
         Context.IsPopUpOpen = true;
     }
 
-    public void Close()
+    public override void Close()
     {
         Context.IsPopUpOpen = false;
         Destroy(Object);
