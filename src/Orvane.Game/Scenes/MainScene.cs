@@ -50,6 +50,8 @@ public sealed class MainScene : ISceneDefinition
         TemplateDefinitions.Main.Daily.DailyButtonsBuilder.Build(leftPanel.Transform);
         var topBar = BuildTopBar(t);
         var navigation = BuildNavigation(t);
+        // one alert banner per scene, over the windows
+        TemplateDefinitions.Main.Settings.AlarmMessageBuilder.Build(t);
 
         canvasObject.AddComponent<CanvasLocation>(c =>
         {
