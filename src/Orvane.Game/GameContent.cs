@@ -46,6 +46,7 @@ public static class GameContent
         HintTemplate.Register();
         PopUpTemplates.Register();
         TemplateDefinitions.Main.Trade.TradeTemplates.Register();
+        TemplateDefinitions.Main.Settings.SettingsTemplates.Register();
         EnemyTemplates.Register();
         PerksPopUpTemplate.Register();
         EndTemplates.Register();
@@ -53,6 +54,8 @@ public static class GameContent
         TemplateDefinitions.Battle.Bosses.BossTemplates.Register();
         PausePopupTemplate.Register();
         TemplateDefinitions.Main.Equipment.EquipmentTemplates.Register();
+        TemplateDefinitions.Main.Daily.DailyMissionsPopUpTemplate.Register();
+        TemplateDefinitions.Main.Daily.DailyRewards7PopUpTemplate.Register();
         TemplateDefinitions.Main.Lab.LabTemplates.Register();
     }
 
@@ -87,6 +90,7 @@ public static class GameContent
         });
         Check(() => AssetLoader.LoadFrom<Enemies.Boss01.Scripts.BossesSetup>(assetsRoot, Enemies.Boss01.Scripts.BossesSetup.AssetPath));
         Enemies.Boss01.Scripts.BossContent.Read(assetsRoot, problems);
+        DailyMissions.Scripts.DailyContent.Read(assetsRoot, playerState?.Items, sprites.Contains, terms, problems);
         return problems;
 
         void Check(Action load)

@@ -33,6 +33,8 @@ public static class GameSprites
         MainShellSprites.AddTo(book);
         MainMtradeSprites.AddTo(book);
         MainMmapSprites.AddTo(book);
+        MainMdailySprites.AddTo(book);
+        MainMsettingsSprites.AddTo(book);
         return book.Sprites;
     }
 

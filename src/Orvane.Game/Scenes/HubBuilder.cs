@@ -24,6 +24,7 @@ public static class HubBuilder
         context._audioService = audio;
         context.energyService = hub.AddComponent<EnergyManager>();
         hub.AddComponent<AdsService>();
+        hub.AddComponent<DailyMissions.Scripts.DailyMissionsService>();
         return hub;
     }
 }

@@ -4,6 +4,7 @@ using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
 using Orvane.SCENE_MAIN;
 using Orvane.UiKit;
+using Orvane.TemplateDefinitions.Main.Settings;
 using UI;
 
 namespace Orvane.SceneDefinitions;
@@ -38,17 +39,16 @@ public sealed class MenuScene : ISceneDefinition
         var menuButton = menu.Object.AddComponent<Button>(b => b.TargetGraphic = menu);
 
         // the three places of the sliding panel: off to the left, in the middle, off to the right
-        var left = Ui.Node(t, "PointLeft", new Place(new(-0.92f, 0.22f), new(-0.08f, 0.78f), new(0, 0), new(0, 0)));
-        var centre = Ui.Node(t, "PointCenter", new Place(new(0.08f, 0.22f), new(0.92f, 0.78f), new(0, 0), new(0, 0)));
-        var right = Ui.Node(t, "PointRight", new Place(new(1.08f, 0.22f), new(1.92f, 0.78f), new(0, 0), new(0, 0)));
+        var left = Ui.Node(t, "PointLeft", new Place(new(-0.92f, 0.26f), new(-0.08f, 0.84f), new(0, 0), new(0, 0)));
+        var centre = Ui.Node(t, "PointCenter", new Place(new(0.08f, 0.26f), new(0.92f, 0.84f), new(0, 0), new(0, 0)));
+        var right = Ui.Node(t, "PointRight", new Place(new(1.08f, 0.26f), new(1.92f, 0.84f), new(0, 0), new(0, 0)));
 
-        var panel = Ui.Image(t, "PanelContent", "ui/panel", Color.White, new Place(new(1.08f, 0.22f), new(1.92f, 0.78f), new(0, 0), new(0, 0)), ImageType.Sliced);
+        var panel = Ui.Image(t, "PanelContent", "ui/panel", Color.White, new Place(new(1.08f, 0.26f), new(1.92f, 0.84f), new(0, 0), new(0, 0)), ImageType.Sliced);
         panel.RaycastTarget = true;
         var p = panel.Transform;
         Tagged(Ui.Label(p, "Title", "", 72, Palette.Gold, Place.From(new(0.5f, 1), 0, -100, 700, 110), style: FontStyle.Bold), "menu/settings");
-        // the settings themselves are not built yet: the panel keeps a named place for them
         var settings = Ui.Node(p, "ContentSettings", Place.Fill(50, 180, 50, 180));
-        Tagged(Ui.Label(settings.Transform, "Soon", "", 40, Palette.TextDim, Place.Fill()), "menu/settings-soon");
+        SettingsPanelBuilder.Build(settings.Transform);
         var close = Ui.Image(p, "BtnCloseWindow", "ui/close", Color.White, Place.From(new(1, 1), -60, -60, 110, 110));
         close.RaycastTarget = true;
         var closeButton = close.Object.AddComponent<Button>(b => b.TargetGraphic = close);

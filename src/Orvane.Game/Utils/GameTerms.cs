@@ -60,6 +60,13 @@ public static class GameTerms
     public const string PauseNote = "pause/note";
     public const string PauseResume = "pause/resume";
     public const string PauseHome = "pause/home";
+    public const string SettingsTitle = "settings/title";
+    public const string SettingsLanguage = "settings/language";
+    public const string SettingsLanguageName = "settings/language-name";
+    public const string SettingsSound = "settings/sound";
+    public const string SettingsOn = "settings/on";
+    public const string SettingsOff = "settings/off";
+    public const string SettingsMenu = "settings/menu";
 
     /// <summary>Place-name terms in map order, Mercury first.</summary>
     public static readonly IReadOnlyList<string> PlaceNames =

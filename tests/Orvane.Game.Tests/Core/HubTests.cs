@@ -15,12 +15,12 @@ public sealed class HubTests
 
     /// <summary>
     /// Records every start rewrites: the launch counter, the energy stamp whose time away is credited to the
-    /// inventory, and the store stock, drawn anew when the saved one cannot be read. They can only be checked for
-    /// presence.
+    /// inventory, the store stock, drawn anew when the saved one cannot be read, and the daily missions, which start
+    /// a new day when their saved reset instant has passed. They can only be checked for presence.
     /// </summary>
     static bool Untouched(string key) =>
         key is not (DBKeys.Version or DBKeys.SessionCount or DBKeys.EnergyLastAddedTime or DBKeys.PlayerInventory
-            or DBKeys.GameStoreOffers);
+            or DBKeys.GameStoreOffers or DBKeys.TimeToRestartMissions or DBKeys.Missions);
 
     /// <summary>A save holding every record, with <paramref name="version"/> as the stored version text (or none).</summary>
     static MemoryPreferenceStore FullSave(string? version)

@@ -3,7 +3,7 @@ using Orvane.PopUpService.Scripts;
 
 namespace Orvane.SCENE_MAIN;
 
-/// <summary>Opens the equipment dialog of one slot from the hangar.</summary>
+/// <summary>Opens the equipment dialog of one slot, as the hangar's slots and buttons do.</summary>
 public static class EquipmentDialogs
 {
     /// <summary>Creates the equipment popup and hands it the slot; the popup object, or none without a hub or template.</summary>
@@ -13,7 +13,7 @@ public static class EquipmentDialogs
         var popup = service.ShowPopUp(PopUpTypes.DetailPopUp);
         if (popup is null) return null;
         if (popup.GetComponentInChildren<IEquipmentSlotPopUp>(includeInactive: true) is { } dialog) dialog.Open(slot);
-        else Log.Info($"Equipment popup '{popup.Name}' has no slot view yet; opened for {slot} without one");
+        else Log.Warning($"Equipment popup '{popup.Name}' has no slot view; it opened for {slot} without showing the slot");
         return popup;
     }
 }

@@ -30,8 +30,7 @@ public sealed class PlayerPopUp : Script
     public PlayerEffectsSetup? _playerEffectsSetup;
     public List<BonusEffectBtn> _bonusEffectBtns = [];
     public Button? _btnClose;
-    /// <summary>The dimmed backdrop; a press on it closes the window.</summary>
-    public Button? _bgFailder;
+    public BGFailder? _bgFailder;
     PlayerEffects? playerEffects;
     Player? player;
 
@@ -56,7 +55,6 @@ public sealed class PlayerPopUp : Script
     {
         _btnUpgrade?.OnClick.RemoveListener(UpgradeRandomBonus);
         _btnClose?.OnClick.RemoveListener(Close);
-        _bgFailder?.OnClick.RemoveListener(Close);
     }
 
     void Init()
@@ -72,7 +70,7 @@ public sealed class PlayerPopUp : Script
 
     void BindControls()
     {
-        _bgFailder?.OnClick.AddListener(Close);
+        _bgFailder?.SetCloseAction(Close);
         _btnClose?.OnClick.AddListener(Close);
         _btnUpgrade?.OnClick.AddListener(UpgradeRandomBonus);
         foreach (var button in _bonusEffectBtns)
@@ -135,5 +133,9 @@ public sealed class PlayerPopUp : Script
     }
 
     /// <summary>Back to the menu shown before; the window stays made and is shown again with its menu.</summary>
-    public void Close() => Object.SetActive(false);
+    public void Close()
+    {
+        if (CanvasLocation.instance.Alive()) CanvasLocation.instance.OpenMenu(CanvasLocation.instance.cachedMenu);
+        else Object.SetActive(false);
+    }
 }

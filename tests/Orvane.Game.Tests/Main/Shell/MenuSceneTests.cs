@@ -53,6 +53,6 @@ public sealed class MenuSceneTests
         Assert.True(panel.AnchorMin.X > Rect(host, "PointCenter").AnchorMin.X, "it starts again from the right");
         host.Advance(0.4);
         Assert.Equal(Rect(host, "PointCenter").AnchorMax, panel.AnchorMax);
-        Assert.Equal(new Vector2(0.08f, 0.22f), panel.AnchorMin);
+        Assert.Equal(new Vector2(0.08f, 0.26f), panel.AnchorMin);
     }
 }

@@ -119,6 +119,42 @@ public sealed class StatusWidgetTests
     }
 
     [Fact]
+    public void The_reputation_label_shows_the_value_at_start_and_again_after_a_language_change()
+    {
+        using var host = ShellFixture.StartMain();
+        var hub = Context.instance!;
+        hub.reputationService.AddReputation(12.5f);
+        var o = Ui.Node(host.Object(ShellFixture.Canvas).Transform, "Reputation", Place.Centre(0, 0, 400, 80));
+        var label = o.AddComponent<Label>();
+        o.AddComponent<ReputationController>(r => { r._text = label; r._obj = o; });
+        host.Frame();
+        Assert.Equal("Reputation 12.5%", label.Text);
+
+        hub.reputationService.AddReputation(1);
+        host.Frame();
+        Assert.Equal("Reputation 12.5%", label.Text);
+        Messenger.Broadcast(MessengerKey.ChangeTranslate);
+        Assert.Equal("Reputation 13.5%", label.Text);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_flag_guarded_object_shows_only_when_its_flag_was_set_before_it_started(bool set, bool shown)
+    {
+        using var host = ShellFixture.StartMain();
+        Context.instance!.ExtensionService.Set(ExtensionType.OpenedLaboratory, set);
+        var o = new SceneObject("Guarded");
+        o.AddComponent<ExtensionDeactivator>(d => d._activeFromThis = ExtensionType.OpenedLaboratory);
+        host.Frame();
+        Assert.Equal(shown, o.ActiveSelf);
+
+        Context.instance.ExtensionService.Set(ExtensionType.OpenedLaboratory, true);
+        host.Frame();
+        Assert.Equal(shown, o.ActiveSelf);
+    }
+
+    [Fact]
     public void A_badge_turned_off_and_on_shows_again_at_once()
     {
         using var host = StartWidgets();

@@ -66,6 +66,32 @@ public sealed class TopBarTests
     }
 
     [Theory]
+    [InlineData("BtnMenu", "SettingsPopup", true)]
+    [InlineData("BtnSMoney", "DebugDialog", false)]
+    [InlineData("BtnEnergy", "DebugDialog", false)]
+    public void The_bar_buttons_open_their_popups(string button, string popup, bool clicks)
+    {
+        using var host = StartMain();
+        host.Advance(2);
+        host.Audio.Clear();
+
+        host.Click($"{TopBar}/{button}");
+
+        Assert.True(host.Object(popup).ActiveInHierarchy);
+        Assert.Equal(clicks, host.Audio.Names.Contains(Clip(AudioService.Scripts.SfxType.commonClick)));
+    }
+
+    [Fact]
+    public void The_level_follows_a_language_change()
+    {
+        using var host = StartMain();
+        Context.instance!.GetPlayer().PlayerLevel.AddExperience(Orvane.PlayerExperience.PlayerLevel.ExperiencePerLevel);
+        Assert.Equal("1 lvl", host.Text(TopBar + "/Level/Text"));
+        Messenger.Broadcast(MessengerKey.ChangeTranslate);
+        Assert.Equal("2 lvl", host.Text(TopBar + "/Level/Text"));
+    }
+
+    [Theory]
     [InlineData(754, "12:34")]
     [InlineData(59, "00:59")]
     [InlineData(0, "00:00")]

@@ -22,7 +22,24 @@ public sealed class GamePopUpTemplateTests
     }
 
     /// <summary>Popups whose own screen replaced the stand-in.</summary>
-    static readonly PopUpTypes[] Finished = [PopUpTypes.LoseMissionPopup, PopUpTypes.EndMissionPopUp, PopUpTypes.PerksPopUp, PopUpTypes.PausePopup, PopUpTypes.TradePopup, PopUpTypes.ShopPopUp, PopUpTypes.InventoryPopUp, PopUpTypes.WorkbenchPopUp];
+    static readonly PopUpTypes[] Finished =
+    [
+        PopUpTypes.LoseMissionPopup,
+        PopUpTypes.EndMissionPopUp,
+        PopUpTypes.PerksPopUp,
+        PopUpTypes.PausePopup,
+        PopUpTypes.TradePopup,
+        PopUpTypes.ShopPopUp,
+        PopUpTypes.InventoryPopUp,
+        PopUpTypes.DetailPopUp,
+        PopUpTypes.PlayerPopUp,
+        PopUpTypes.DailyMissionsPopUp,
+        PopUpTypes.DailyRewards7PopUp,
+        PopUpTypes.SettingsPopup,
+        PopUpTypes.SettingsPopUp,
+        PopUpTypes.DebugDialog,
+        PopUpTypes.WorkbenchPopUp,
+    ];
 
     public static TheoryData<PopUpTypes> AllTypes() => new(Enum.GetValues<PopUpTypes>().Except(Finished));
 

@@ -2,26 +2,17 @@ using Orvane;
 using Orvane.Engine;
 using Orvane.Engine.UI;
 using Orvane.PopUpService.Scripts;
+using Orvane.SCENE_MAIN;
 using UI.Dialogs.Equipment;
 
 namespace UI.Dialogs;
 
 /// <summary>The equipment dialog of one slot: the details panel over the list of the slot's owned items.</summary>
-public sealed class DetailPopUp : PopUp
+public sealed class DetailPopUp : PopUp, IEquipmentSlotPopUp
 {
     public DetailsPanel? detailsPanel;
     public Label? _txtHeader;
-    /// <summary>The dimmed backdrop; a press on it closes the dialog.</summary>
-    public Button? _bgFailder;
-
-    /// <summary>Opens the equipment dialog for a slot on the hub's popup canvas; none without a hub or template.</summary>
-    public static DetailPopUp? Show(InventoryItemSubType slot)
-    {
-        if (!Context.instance.Alive() || Context.instance.PopUpService is not { } service) return null;
-        var popup = service.ShowPopUp(PopUpTypes.DetailPopUp)?.GetComponentInChildren<DetailPopUp>(includeInactive: true);
-        popup?.Open(slot);
-        return popup;
-    }
+    public BGFailder? _bgFailder;
 
     /// <summary>Fills the dialog for a slot; a slot with nothing fitted and nothing owned leaves it empty.</summary>
     public void Open(InventoryItemSubType slot)
@@ -43,7 +34,7 @@ public sealed class DetailPopUp : PopUp
     {
         Messenger.Broadcast(MessengerKey.OpenDetailsPanel);
         base.OnStart();
-        _bgFailder?.OnClick.AddListener(Close);
+        _bgFailder?.SetCloseAction(Close);
         Context.IsPopUpOpen = true;
     }
 

@@ -22,7 +22,7 @@ public static class SolarSystemEnvironmentBuilder
     /// <summary>Planet pictures are drawn larger than the carousel's slot scales, which are sized for a bare unit planet.</summary>
     const float PlanetPictureScale = 1.7f;
 
-    public static readonly Vector3 FarAnchor = new(1.6f, 3.3f, 0), CenterAnchor = new(0.1f, 0.7f, 0),
+    public static readonly Vector3 FarAnchor = new(1.45f, 2.8f, 0), CenterAnchor = new(0.1f, 0.7f, 0),
         NearestAnchor = new(-2.1f, -2.2f, 0), NearestHiddenAnchor = new(-4.8f, -4.8f, 0);
 
     /// <summary>Builds the environment; the carousel lays the planets out on its first frame.</summary>

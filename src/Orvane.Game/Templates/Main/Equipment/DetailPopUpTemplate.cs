@@ -34,13 +34,13 @@ public static class DetailPopUpTemplate
 
     static SceneObject Build()
     {
-        var root = MainPopUpFrame.Build(Name, "", out var panel, out var header, out var missClick, out var close);
+        var root = MainPopUpFrame.Build(Name, "", out var panel, out var header, out var background, out var close);
         var details = DetailsPanel(panel.Transform, out var list);
         var popup = root.AddComponent<DetailPopUp>(p =>
         {
             p.detailsPanel = details;
             p._txtHeader = header;
-            p._bgFailder = missClick;
+            p._bgFailder = background;
             p._btnClose = close;
         });
         list._detailPopUp = popup;

@@ -3,7 +3,9 @@ using Orvane.Art;
 using Orvane.Engine;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
+using Orvane.TemplateDefinitions.Main.Widgets;
 using Orvane.UiKit;
+using UI;
 
 namespace Orvane.TemplateDefinitions.Main.Equipment;
 
@@ -12,13 +14,11 @@ static class MainPopUpFrame
 {
     public static readonly Vector2 Top = new(0.5f, 1f);
 
-    public static SceneObject Build(string name, string title, out Image panel, out Label header, out Button missClick, out Button close)
+    public static SceneObject Build(string name, string title, out Image panel, out Label header, out BGFailder background, out Button close)
     {
         var root = new SceneObject(name, rect: true);
         Place.Fill().ApplyTo(root.Rect!);
-        var shade = Ui.Image(root.Transform, "BgFailder", BattleEndSprites.Shade, Color.White, Place.Fill());
-        shade.RaycastTarget = true;
-        missClick = shade.Object.AddComponent<Button>(b => b.TargetGraphic = null);
+        background = PopupBackgroundBuilder.Build(root.Transform);
 
         panel = Ui.Image(root.Transform, "Panel", "ui/panel", Color.White, Place.Centre(0, -20, 980, 1580), ImageType.Sliced);
         panel.RaycastTarget = true;

@@ -20,7 +20,7 @@ public static class PlayerPopUpTemplate
     public static readonly string Name = nameof(PopUpTypes.PlayerPopUp);
 
     /// <summary>The bonuses the window offers, in grid order.</summary>
-    static readonly PlayerBonus[] Bonuses =
+    static readonly IReadOnlyList<PlayerBonus> Bonuses =
     [
         PlayerBonus.Damage, PlayerBonus.HP, PlayerBonus.CritChance, PlayerBonus.CritPower,
         PlayerBonus.DamageBoss, PlayerBonus.Dodge, PlayerBonus.Сapacity, PlayerBonus.Energy,
@@ -36,7 +36,7 @@ public static class PlayerPopUpTemplate
 
     static SceneObject Build()
     {
-        var root = MainPopUpFrame.Build(Name, T(GameTerms.BonusTitle), out var panel, out _, out var missClick, out var close);
+        var root = MainPopUpFrame.Build(Name, T(GameTerms.BonusTitle), out var panel, out _, out var background, out var close);
 
         LevelBar(panel.Transform);
         var points = Ui.Label(panel.Transform, "TxtCountPerks", "", 52, Palette.Gold, Place.Centre(0, 470, 860, 80), style: FontStyle.Bold);
@@ -50,7 +50,7 @@ public static class PlayerPopUpTemplate
             g.ConstraintCount = 4;
             g.ChildAlignment = Alignment.Top;
         });
-        var buttons = new List<BonusEffectBtn>(Bonuses.Length);
+        var buttons = new List<BonusEffectBtn>(Bonuses.Count);
         foreach (var bonus in Bonuses) buttons.Add(BonusButton(grid.Transform, bonus));
 
         var info = Ui.Image(panel.Transform, "BonusInfo", "ui/panel-dark", Color.White, Place.Centre(0, -420, 900, 240), ImageType.Sliced);
@@ -68,7 +68,7 @@ public static class PlayerPopUpTemplate
             p._txtBonusDescription = description;
             p._bonusEffectBtns = buttons;
             p._btnClose = close;
-            p._bgFailder = missClick;
+            p._bgFailder = background;
         });
         return root;
     }

@@ -55,7 +55,7 @@ public static class WorkbenchTemplate
             w._craftPopUp = craft;
         });
         craft._workbenchPopUp = workbench;
-        missClick.OnClick.AddListener(workbench.Close);
+        missClick.SetCloseAction(workbench.Close);
         return root;
     }
 

@@ -18,16 +18,19 @@ public static class PlaceActivityBuilder
 {
     public const string Name = "PlaceActivity";
 
-    /// <summary>Marker types and their homes around the planet, in list order (the second starts selected).</summary>
+    /// <summary>
+    /// Marker types and their homes around the planet, in list order (the second starts selected); close enough in
+    /// that the labels keep clear of the map's browse arrows.
+    /// </summary>
     static readonly IReadOnlyList<(PlaceActivityType Type, Vector2 Home)> Markers = Array.AsReadOnly(
     [
-        (PlaceActivityType.defence, new Vector2(1.85f, 0.9f)),
-        (PlaceActivityType.patrol, new Vector2(-1.85f, 0.9f)),
-        (PlaceActivityType.boss, new Vector2(1.85f, -1.25f)),
-        (PlaceActivityType.shop, new Vector2(-1.85f, -1.25f)),
+        (PlaceActivityType.defence, new Vector2(1.5f, 1.1f)),
+        (PlaceActivityType.patrol, new Vector2(-1.5f, 1.1f)),
+        (PlaceActivityType.boss, new Vector2(1.5f, -1.25f)),
+        (PlaceActivityType.shop, new Vector2(-1.5f, -1.25f)),
     ]);
 
-    static readonly Vector3 RandomDelta = new(0.15f, 0.12f, 0);
+    static readonly Vector3 RandomDelta = new(0.08f, 0.1f, 0);
     const float IconSize = 0.5f;
     const float LabelY = -0.3f;
     const string Layer = GameLayers.Default;
@@ -74,7 +77,7 @@ public static class PlaceActivityBuilder
         label.Transform.LocalPosition = new Vector3(0, LabelY, 0);
         var text = label.AddComponent<WorldText>(t =>
         {
-            t.FontSize = 1.9f;
+            t.FontSize = 1.6f;
             t.Color = Palette.Text;
             t.Style = FontStyle.Bold;
             t.Align = Alignment.Center;

@@ -128,7 +128,6 @@ public sealed class DetailsPanel : Script
         }
         Context.SpendMoney(price);
         AfterUpgrade();
-        Context.instance!.RecalculateStats();
     }
 
     void UpgradeWithDetails()
@@ -149,9 +148,12 @@ public sealed class DetailsPanel : Script
     {
         var equipment = Context.equipment;
         equipment.UpgradeDetail(detail);
+        if (CanvasLocation.instance.Alive()) CanvasLocation.instance.topInfoPanel.Refresh();
         ShowLevel();
         Refresh();
         if (detail == equipment.GetEquippedItem(selectedDetail)) equipment.RebuildPercTotals();
+        // whichever way it was paid for, the ship's damage and hit points follow the new level
+        Context.instance!.RecalculateStats();
     }
 
     void DenyUpgrade()

@@ -1,6 +1,7 @@
 using Orvane;
 using Orvane.Engine;
 using Orvane.Engine.Rendering;
+using Orvane.Engine.UI;
 
 namespace UI.Dialogs.Equipment;
 
@@ -14,18 +15,13 @@ public sealed class EquipmentList : Script
     public Template? objDetailBtn;
     public Sprite? emptyElementSprite;
 
-    bool _filtered;
-
     protected override void OnEnable()
     {
-        if (!_filtered) ShowAllDetails();
+        // a dialog's list waits for its slot: a slot with nothing to show leaves the dialog empty
+        if (_detailPopUp is null) ShowAllDetails();
     }
 
-    public void ShowDetailsOfType(InventoryItemSubType slot)
-    {
-        _filtered = true;
-        Fill(slot, filter: true);
-    }
+    public void ShowDetailsOfType(InventoryItemSubType slot) => Fill(slot, filter: true);
 
     public void ShowAllDetails() => Fill(InventoryItemSubType.None, filter: false);
 
@@ -41,11 +37,15 @@ public sealed class EquipmentList : Script
         foreach (var entry in Context.equipment.GetDetails())
         {
             if (entry.lvl <= 0 || (filter && entry.type != slot)) continue;
-            var button = Instantiate(objDetailBtn, transformList).GetComponentInChildren<DetailBtn>();
+            var copy = Instantiate(objDetailBtn, transformList);
+            copy.Name = entry.name.ToString();
+            var button = copy.GetComponentInChildren<DetailBtn>();
             if (button is null) continue;
             button._detailPopup = _detailPopUp;
             button.detail = entry.name;
             button.Refresh();
         }
+        // placed now, so a press in this frame lands on the button it sees
+        if (transformList is RectTransform rect) LayoutRebuilder.ForceRebuild(rect);
     }
 }
