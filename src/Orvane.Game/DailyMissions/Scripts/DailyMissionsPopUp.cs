@@ -22,6 +22,9 @@ public sealed class DailyMissionsPopUp : PopUp
 
     public IReadOnlyList<DailyMissionElementController> Rows => rows;
 
+    /// <summary>The name of a mission's row object.</summary>
+    public static string RowName(DailyMissionType type) => "Mission" + type;
+
     protected override void OnCreate()
     {
         Context.IsPopUpOpen = true;
@@ -66,12 +69,15 @@ public sealed class DailyMissionsPopUp : PopUp
             var mission = service.dailyMissionsSetup.GetMission(record.type);
             if (mission is null) continue;
             var row = Instantiate<DailyMissionElementController>(_missionElement, _contentTransform);
+            row.Object.Name = RowName(record.type);
             row.Setup(this, mission);
             row.SetProgress(record.progress);
             if (record.rewarded) row.SetDone();
             rows.Add(row);
         }
         SortRows();
+        // rows stand in place at once, for a press in this very frame
+        if (_contentTransform.Object.Rect is { } rect) LayoutRebuilder.ForceRebuild(rect);
     }
 
     /// <summary>Claimed rows go last in row order; claimable rows go first, the last of them on top.</summary>

@@ -1,6 +1,5 @@
 using Orvane.Engine;
 using Orvane.Engine.UI;
-using UI.Dialogs;
 
 namespace Orvane.SCENE_MAIN;
 
@@ -16,6 +15,6 @@ public sealed class BtnHangarOpenShip : Script
 
     public void OnClicked()
     {
-        if (Context.equipment?.HasOwnedDetailOfType(slotType) == true) DetailPopUp.Show(slotType);
+        if (Context.equipment?.HasOwnedDetailOfType(slotType) == true) EquipmentDialogs.OpenDetailPopUp(slotType);
     }
 }

@@ -7,7 +7,6 @@ using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
 using Orvane.MessageService;
 using UI;
-using UI.Dialogs;
 using Utils;
 
 namespace Orvane.SCENE_MAIN;
@@ -96,7 +95,7 @@ public sealed class HangarEquipmentElement : Script, IPointerDownHandler, IPoint
     {
         if (Context.equipment?.HasOwnedDetailOfType(detailType) == true)
         {
-            DetailPopUp.Show(detailType);
+            EquipmentDialogs.OpenDetailPopUp(detailType);
             return;
         }
         Context.instance?.GetAudioService()?.PlaySfx(SfxType.accessDenied);

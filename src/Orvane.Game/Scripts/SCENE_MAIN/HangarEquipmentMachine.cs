@@ -1,7 +1,6 @@
 using Orvane.Engine;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
-using UI.Dialogs;
 
 namespace Orvane.SCENE_MAIN;
 
@@ -39,6 +38,6 @@ public sealed class HangarEquipmentMachine : Script, IPointerDownHandler, IPoint
 
     public void OnPointerUp(PointerEvent e)
     {
-        if (HangarSlotTap.IsTap(Object, e)) DetailPopUp.Show(detailType);
+        if (HangarSlotTap.IsTap(Object, e)) EquipmentDialogs.OpenDetailPopUp(detailType);
     }
 }

@@ -21,18 +21,21 @@ public sealed class DetailPopUpTests : IDisposable
     /// <summary>A bare scene with the hub, where popups open on their own.</summary>
     readonly EndFixture _game = new();
     readonly List<string> _broadcasts = [];
-    readonly Action _set, _activate;
+    readonly Action _open, _set, _activate;
 
     public DetailPopUpTests()
     {
+        _open = () => _broadcasts.Add(nameof(MessengerKey.OpenDetailsPanel));
         _set = () => _broadcasts.Add(nameof(MessengerKey.SetDetail));
         _activate = () => _broadcasts.Add(nameof(MessengerKey.ActivateDetail));
+        Messenger.AddListener(MessengerKey.OpenDetailsPanel, _open);
         Messenger.AddListener(MessengerKey.SetDetail, _set);
         Messenger.AddListener(MessengerKey.ActivateDetail, _activate);
     }
 
     public void Dispose()
     {
+        Messenger.RemoveListener(MessengerKey.OpenDetailsPanel, _open);
         Messenger.RemoveListener(MessengerKey.SetDetail, _set);
         Messenger.RemoveListener(MessengerKey.ActivateDetail, _activate);
         _game.Dispose();
@@ -53,7 +56,7 @@ public sealed class DetailPopUpTests : IDisposable
     bool SetShown => _game.Host.Find<DetailsPanel>().btnSet!.Object.ActiveInHierarchy;
 
     [Fact]
-    public void The_dialog_shows_the_fitted_item_with_its_level_figures_and_coin_price()
+    public void The_dialog_shows_the_fitted_item_with_its_level_and_coin_price_and_tells_the_tutorial()
     {
         Open();
 
@@ -63,6 +66,7 @@ public sealed class DetailPopUpTests : IDisposable
         Assert.Equal("18", Text(Upgrade + "/Price/TxtUpgradePrice"));
         Assert.False(SetShown);
         Assert.True(Context.IsPopUpOpen);
+        Assert.Equal([nameof(MessengerKey.OpenDetailsPanel)], _broadcasts);
     }
 
     [Fact]
@@ -86,15 +90,20 @@ public sealed class DetailPopUpTests : IDisposable
     }
 
     [Fact]
-    public void An_upgrade_at_a_fifth_level_takes_the_slots_parts_and_leaves_the_coins()
+    public void An_upgrade_at_a_fifth_level_takes_the_slots_parts_leaves_the_coins_and_recomputes_the_ship()
     {
         Equipment.SetDetailLevel(Fitted, 5);
         Context.SetMoney(1000);
         Hub.GetInventoryService().Set(InventoryItemName.detailsUpgradesWeapon, 3);
         Open();
         Assert.Equal("2", Text(Upgrade + "/Price/TxtUpgradePrice"));
+        Equipment.RebuildPercTotals();
+        Hub.RecalculateStats();
+        var damageBefore = Hub.GetDamage();
 
         _game.Host.Click(Upgrade);
+
+        Assert.Equal(damageBefore + StatUpgradeRules.GetPerLevelStep(Percs.DAMAGE), Hub.GetDamage());
 
         Assert.Equal(6, Equipment.GetItemLevel(Fitted));
         Assert.Equal(1, Count(InventoryItemName.detailsUpgradesWeapon));
@@ -153,7 +162,7 @@ public sealed class DetailPopUpTests : IDisposable
         Assert.Equal([InventoryItemSubType.EquipmentWeapon], slotChanges);
         Assert.True(changed > 0);
         Assert.False(SetShown);
-        Assert.Equal([nameof(MessengerKey.ActivateDetail), nameof(MessengerKey.SetDetail)], _broadcasts);
+        Assert.Equal([nameof(MessengerKey.OpenDetailsPanel), nameof(MessengerKey.ActivateDetail), nameof(MessengerKey.SetDetail)], _broadcasts);
 
         _game.Host.Restart();
         _game.Host.Frame();
@@ -172,7 +181,7 @@ public sealed class DetailPopUpTests : IDisposable
         _game.Host.Click(Panel + "/BtnSet");
 
         Assert.Equal(InventoryItemName.none, Equipment.GetEquippedItem(InventoryItemSubType.EquipmentWeapon));
-        Assert.Empty(_broadcasts);
+        Assert.Equal([nameof(MessengerKey.OpenDetailsPanel)], _broadcasts);
         _game.Host.Restart();
         _game.Host.Frame();
         Assert.Equal(Fitted, Context.equipment.GetEquippedItem(InventoryItemSubType.EquipmentWeapon));

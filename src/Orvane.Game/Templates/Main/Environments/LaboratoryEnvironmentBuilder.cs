@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvane.Engine;
+using UI;
 
 namespace Orvane.TemplateDefinitions.Main.Environments;
 
@@ -16,7 +17,13 @@ public static class LaboratoryEnvironmentBuilder
         var t = root.Transform;
         Sprite(t, "Space", "bg/space", Vector3.Zero, 1.0f, GameLayers.Background, 0);
         Sprite(t, "Stars", "bg/stars-near", Vector3.Zero, 1.0f, GameLayers.Background, 1);
-        Sprite(t, "Hole", "env/lab-hole", new Vector3(0, 0.2f, 0), 2.2f, GameLayers.Environment, 0);
+        var hole = Sprite(t, "Hole", "env/lab-hole", new Vector3(0, 0.2f, 0), 2.2f, GameLayers.Environment, 0);
+        // the well turns slowly, as matter drains into it
+        hole.Object.AddComponent<ContinuousRotation>(r =>
+        {
+            r.rotationDuration = 24f;
+            r.rotateClockwise = false;
+        });
         Sprite(t, "Arm", "env/lab-arm", new Vector3(0, 4.2f, 0), 1.6f, GameLayers.Environment, 1);
         return root;
     }

@@ -12,8 +12,8 @@ namespace Orvane.TemplateDefinitions.Main.Settings;
 public static class AlarmMessageBuilder
 {
     public const string ObjectName = "AlarmMessage";
-    public const float TopPos = 360;
-    public const float OffsetSides = 300;
+    public const float TopPos = 318;
+    public const float OffsetSides = 270;
     public const float MoveSpeed = 0.5f;
     /// <summary>The side pieces turn edge-on as they slide away.</summary>
     public static readonly Vector3 RotationAngle = new(0, 80, 0);
@@ -31,12 +31,12 @@ public static class AlarmMessageBuilder
         });
         var b = bg.Transform;
 
-        var down = Ui.Image(b, "Down", "alarm/band", Color.White, Place.Centre(0, 0, 1080, 14), ImageType.Sliced);
-        var top = Ui.Image(b, "Top", "alarm/top", Color.White, Place.Centre(0, 0, 640, 96), ImageType.Sliced);
+        var down = Ui.Image(b, "Down", "alarm/band", Color.White, Place.Centre(0, 0, 960, 14), ImageType.Sliced);
+        var top = Ui.Image(b, "Top", "alarm/top", Color.White, Place.Centre(0, 0, 600, 96), ImageType.Sliced);
         var left = Ui.Image(b, "Left", "alarm/triangle", Color.White, Place.Centre(-230, 0, 150, 132), preserveAspect: true);
         var right = Ui.Image(b, "Right", "alarm/triangle", Color.White, Place.Centre(230, 0, 150, 132), preserveAspect: true);
-        var area = Ui.Node(b, "TextArea", Place.Centre(0, 0, 1080, 14));
-        var txt = Ui.Label(area.Transform, "Txt", "", AlarmMessage.BlinkFontSize, Palette.Text, Place.Centre(0, 0, 940, 540), style: FontStyle.Bold);
+        var area = Ui.Node(b, "TextArea", Place.Centre(0, 0, 960, 14));
+        var txt = Ui.Label(area.Transform, "Txt", "", AlarmMessage.BlinkFontSize, Palette.Text, Place.Centre(0, 0, 800, 480), style: FontStyle.Bold);
         txt.Overflow = TextOverflow.Wrap;
 
         return root.AddComponent<AlarmMessage>(a =>

@@ -74,7 +74,7 @@ public static class SettingsPopupTemplate
     /// <summary>One half of the on/off pair; its gold face (the mark) shows while that state is chosen.</summary>
     static (Button, SceneObject) SoundButton(Transform panel, string name, string markName, string term, float x)
     {
-        var button = Ui.Button(panel, name, "ui/button", "", 50, Palette.TextDim, Place.From(new Vector2(0.5f, 1f), x, -640, 320, 140));
+        var button = Ui.Button(panel, name, "settings/plate", "", 50, Palette.TextDim, Place.From(new Vector2(0.5f, 1f), x, -640, 320, 140));
         Term(Caption(button), term);
         var mark = Ui.Image(button.Transform, markName, "ui/button-gold", Color.White, Place.Fill(), ImageType.Sliced);
         Term(Ui.Label(mark.Transform, "Text", "", 50, Palette.SpaceDeep, Place.Fill(24, 12, 24, 12), style: FontStyle.Bold), term);

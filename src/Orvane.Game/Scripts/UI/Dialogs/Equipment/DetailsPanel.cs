@@ -128,7 +128,6 @@ public sealed class DetailsPanel : Script
         }
         Context.SpendMoney(price);
         AfterUpgrade();
-        Context.instance!.RecalculateStats();
     }
 
     void UpgradeWithDetails()
@@ -153,6 +152,8 @@ public sealed class DetailsPanel : Script
         ShowLevel();
         Refresh();
         if (detail == equipment.GetEquippedItem(selectedDetail)) equipment.RebuildPercTotals();
+        // whichever way it was paid for, the ship's damage and hit points follow the new level
+        Context.instance!.RecalculateStats();
     }
 
     void DenyUpgrade()

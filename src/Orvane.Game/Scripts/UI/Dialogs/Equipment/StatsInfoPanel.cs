@@ -1,5 +1,6 @@
 using Orvane.Engine;
 using Orvane.Engine.Rendering;
+using Orvane.PANEL_MAIN.WINDOW_COMMODITIES;
 using Utils;
 
 namespace UI.Dialogs.Equipment;
@@ -10,7 +11,7 @@ using Percs = Orvane.Percs.Percs;
 /// A list of equipment figures, one row per figure with its icon, name and value; figures the ship's screens
 /// do not show (hull regeneration, dodge) get no row. Used by the equipment dialog, the shop card and the workbench.
 /// </summary>
-public sealed class StatsInfoPanel : Script
+public sealed class StatsInfoPanel : Script, IPerkRows
 {
     public Template? _element;
     public Transform? transformListElements;
