@@ -16,7 +16,11 @@ public sealed class MainWindowsTests
 
     static TestHost StartMain()
     {
-        var host = TestHost.Start(GameScenes.Name(SCENES.Main), o => o.Seed = 99);
+        var host = TestHost.Start(GameScenes.Name(SCENES.Main), o =>
+        {
+            o.Seed = 99;
+            GuidedTourDone.Apply(o);
+        });
         host.Advance(2);
         return host;
     }

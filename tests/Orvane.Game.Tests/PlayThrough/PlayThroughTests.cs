@@ -18,11 +18,11 @@ public sealed class PlayThroughTests
     const string Details = "DetailPopUp/Panel/DetailsPanel";
     const InventoryItemName Spare = InventoryItemName.equipmenWeapon3;
 
-    static TestHost Launch(string? dataPath = null) => TestHost.Start(GameScenes.Launch, o =>
+    static TestHost Launch() => TestHost.Start(GameScenes.Launch, o =>
     {
         o.PrefsOnDisk = true;
         o.Seed = 4321;
-        if (dataPath is not null) o.DataPath = dataPath;
+        GuidedTourDone.Apply(o);
     });
 
     static void WaitForScene(TestHost host, string scene, double seconds = 20) =>
