@@ -46,10 +46,12 @@ public sealed class MainWindowsTests
     }
 
     /// <summary>Taps <paramref name="opener"/>, checks a popup came up, then taps its close button and checks it went.</summary>
-    static void OpenAndClose(TestHost host, string opener, string expected)
+    static void OpenAndClose(TestHost host, string opener, string expected) => OpenAndClose(host, () => host.Click(opener), opener, expected);
+
+    static void OpenAndClose(TestHost host, Action tap, string opener, string expected)
     {
         var before = OpenPopups().Count;
-        host.Click(opener);
+        tap();
         host.Advance(1);
         var open = OpenPopups();
         Assert.True(open.Count > before, $"tapping '{opener}' opened no popup");
@@ -106,13 +108,16 @@ public sealed class MainWindowsTests
     }
 
     [Fact]
-    public void The_hangar_slot_the_map_panels_the_daily_buttons_and_the_settings_gear_open_popups_that_close_again()
+    public void The_hangar_slot_the_shop_marker_the_daily_buttons_and_the_settings_gear_open_popups_that_close_again()
     {
         using var host = StartMain();
 
         OpenAndClose(host, TopBar + "/BtnMenu", "Settings");
         OpenAndClose(host, "LeftPanelBtns/BtnDailyMissions", "DailyMissionsPopUp");
         OpenAndClose(host, "LeftPanelBtns/BtnDailyRewards", "DailyRewards7PopUp");
+
+        const string shop = "PlaceActivity/Activity_shop";
+        OpenAndClose(host, () => host.ClickWorld(shop), shop, "ShopPopUp");
 
         host.Click(Navigation + "/BtnHangar");
         host.Advance(1);
