@@ -130,4 +130,32 @@ public sealed class MainWindowsTests
         Assert.False(detail.IsAlive && detail.ActiveInHierarchy);
         host.AssertNoErrors();
     }
+
+    [Fact]
+    public void After_a_trip_to_the_menu_scene_and_back_the_main_windows_and_popups_still_open()
+    {
+        using var host = StartMain();
+        OpenAndClose(host, Navigation + "/BtnPlayer", "PlayerPopUp");
+
+        host.Click(TopBar + "/BtnMenu");
+        host.Advance(1);
+        host.Click(OpenPopups()[^1].Name + "/Panel/BtnGoToMenu");
+        host.RunUntil(() => Scenes.ActiveName == GameScenes.Name(SCENES.Menu), 5, "the menu scene");
+        host.Advance(1);
+        host.Click(MenuScene.CanvasName + "/BtnMenu");
+        host.Advance(1);
+        host.Click(MenuScene.CanvasName + "/PanelContent/BtnCloseWindow");
+        host.Advance(1);
+        host.Click(MenuScene.CanvasName + "/BtnPlay");
+        host.RunUntil(() => Scenes.ActiveName == GameScenes.Name(SCENES.Main), 5, "the main scene");
+        host.Advance(2);
+
+        OpenAndClose(host, Navigation + "/BtnPlayer", "PlayerPopUp");
+        OpenAndClose(host, Navigation + "/BtnInventory", "InventoryPopUp");
+        OpenAndClose(host, TopBar + "/BtnMenu", "Settings");
+        host.Click(Navigation + "/BtnHangar");
+        host.Advance(1);
+        Assert.Equal(MENU.HANGAR, Context.GetCurrentMenu());
+        Assert.True(host.Object("EnvironmentHangar").ActiveInHierarchy);
+    }
 }
