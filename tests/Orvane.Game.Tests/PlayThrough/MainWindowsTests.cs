@@ -45,6 +45,14 @@ public sealed class MainWindowsTests
         return string.Join("/", names);
     }
 
+    /// <summary>The first active object of that name under <paramref name="root"/>.</summary>
+    static SceneObject ActiveChild(SceneObject root, string name)
+    {
+        foreach (var t in root.GetComponentsInChildren<Transform>())
+            if (t.Object.Name == name && t.Object.ActiveInHierarchy) return t.Object;
+        throw new TestHostException($"'{root.Name}' shows no '{name}'");
+    }
+
     /// <summary>Taps <paramref name="opener"/>, checks a popup came up, then taps its close button and checks it went.</summary>
     static void OpenAndClose(TestHost host, string opener, string expected) => OpenAndClose(host, () => host.Click(opener), opener, expected);
 
@@ -57,11 +65,7 @@ public sealed class MainWindowsTests
         Assert.True(open.Count > before, $"tapping '{opener}' opened no popup");
         var popup = open[^1];
         Assert.StartsWith(expected, popup.Name);
-        SceneObject? close = null;
-        foreach (var t in popup.GetComponentsInChildren<Transform>())
-            if (t.Object.Name == "BtnClose" && t.Object.ActiveInHierarchy) { close = t.Object; break; }
-        Assert.NotNull(close);
-        host.Click(PathOf(close!));
+        host.Click(PathOf(ActiveChild(popup, "BtnClose")));
         host.Advance(1);
         Assert.True(!popup.IsAlive || !popup.ActiveInHierarchy, $"'{popup.Name}' stayed open after its close button");
         host.AssertNoErrors();
@@ -168,18 +172,15 @@ public sealed class MainWindowsTests
         host.Advance(1);
         var shop = OpenPopups()[^1];
         Assert.StartsWith("ShopPopUp", shop.Name);
-        SceneObject? buy = null;
-        foreach (var t in shop.GetComponentsInChildren<Transform>())
-            if (t.Object.Name == "BtnBuy" && t.Object.ActiveInHierarchy) { buy = t.Object; break; }
-        Assert.NotNull(buy);
+        var buy = ActiveChild(shop, "BtnBuy");
 
-        host.Click(PathOf(buy!));
+        host.Click(PathOf(buy));
         host.Advance(1);
         host.Click(Orvane.Game.Tests.Main.Trade.TradeFixture.Deal("BtnConfirmDeal"));
         host.Advance(1);
 
         Assert.True(Context.GetMoney() < 100_000);
-        Assert.False(buy!.GetComponentInParent<Orvane.PANEL_MAIN.WINDOW_COMMODITIES.ShopDetailController>()!.IsNotOwned());
+        Assert.False(buy.GetComponentInParent<Orvane.PANEL_MAIN.WINDOW_COMMODITIES.ShopDetailController>()!.IsNotOwned());
         host.AssertNoErrors();
     }
 }
