@@ -180,13 +180,16 @@ public sealed class GameEngine : IDisposable
     {
         if (delay > 0)
         {
-            Scheduler.After(delay, unscaled: false, () => { if (o.IsAlive) Destroy(o, 0); });
+            DestroyLater(o, delay);
             return;
         }
         if (o.IsDestroying) return;
         o.IsDestroying = true;
         _destroyQueue.Add(o);
     }
+
+    // Apart from Destroy: a lambda there would capture the object on every call, the undelayed ones too.
+    void DestroyLater(EngineObject o, float delay) => Scheduler.After(delay, unscaled: false, () => { if (o.IsAlive) Destroy(o, 0); });
 
     /// <summary>Removes now: disable then destroy on the components, then the current children in turn.</summary>
     internal void DestroyNow(EngineObject o)
