@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Orvane.Engine.Animation;
 using Orvane.Engine.Input;
@@ -206,11 +207,23 @@ public sealed class GameEngine : IDisposable
                 c.Object.RemoveComponent(c);
                 return;
             case SceneObject so:
-                var components = so.Components.ToArray();
-                foreach (var c in components)
+                // snapshots from a shared pool: enemies and effects are destroyed all battle long
+                var componentCount = so.Components.Count;
+                var components = ArrayPool<Component>.Shared.Rent(componentCount);
+                for (var i = 0; i < componentCount; i++) components[i] = so.Components[i];
+                for (var i = 0; i < componentCount; i++)
+                {
+                    var c = components[i];
                     if (c.EnableCalled) { c.EnableCalled = false; Lifecycle.Guard(c, "disable", static x => x.RunDisable()); }
-                foreach (var c in components) RemoveComponent(c);
-                foreach (var child in so.Transform.Children.ToArray()) DestroyNow(child.Object);
+                }
+                for (var i = 0; i < componentCount; i++) RemoveComponent(components[i]);
+                ArrayPool<Component>.Shared.Return(components, clearArray: true);
+                var children = so.Transform.Children;
+                var childCount = children.Count;
+                var snapshot = ArrayPool<Transform>.Shared.Rent(childCount);
+                children.CopyTo(snapshot);
+                for (var i = 0; i < childCount; i++) DestroyNow(snapshot[i].Object);
+                ArrayPool<Transform>.Shared.Return(snapshot, clearArray: true);
                 if (so.Transform.Parent is { } parent) parent.Children.Remove(so.Transform);
                 so.IsAlive = false;
                 Objects.Removed();
