@@ -51,6 +51,8 @@ public sealed class MainScene : ISceneDefinition
         var topBar = BuildTopBar(t);
         var navigation = BuildNavigation(t);
         TutorService.Scripts.TutorUIObject.Mark(navigation._btnHangar.Object, TutorService.Scripts.TutorStepsType.GoToHangar);
+        // one alert banner per scene, over the windows
+        TemplateDefinitions.Main.Settings.AlarmMessageBuilder.Build(t);
 
         canvasObject.AddComponent<CanvasLocation>(c =>
         {
@@ -77,7 +79,7 @@ public sealed class MainScene : ISceneDefinition
         var p = panel.Transform;
         places = PlanetMapBuilder.Build(p);
         var laboratory = LaboratoryWindowBuilder.Build(p, laboratoryScenery).Object;
-        var commodities = Unfinished(p, "WindowCommodities", "Commodities");
+        var commodities = TemplateDefinitions.Main.Trade.CommoditiesWindowBuilder.Build(p);
         var hangar = Ui.Node(p, "WindowHangar", Place.Fill());
         HangarEnvironmentBuilder.BuildWindow(hangar.Transform);
         var dialogHangar = Ui.Node(p, "DialogHangar", Place.Fill());
@@ -90,16 +92,6 @@ public sealed class MainScene : ISceneDefinition
             c._windowHangar = hangar;
             c.dialogHangar = dialogHangar;
         });
-    }
-
-    /// <summary>A window whose screen is not built yet: it says so on a plate at the bottom.</summary>
-    static SceneObject Unfinished(Transform parent, string name, string title)
-    {
-        var window = Ui.Node(parent, name, Place.Fill());
-        var plate = Ui.Image(window.Transform, "Plate", "ui/panel-dark", Color.White.WithAlpha(0.92f), Place.From(new(0.5f, 0), 0, 160, 900, 200), ImageType.Sliced);
-        Ui.Label(plate.Transform, "Title", $"{title} (unfinished)", 56, Palette.Gold, Place.Fill(30, 90, 30, 20), style: FontStyle.Bold);
-        Ui.Label(plate.Transform, "Note", "This window is still being built.", 38, Palette.TextDim, Place.Fill(30, 24, 30, 110));
-        return window;
     }
 
     static TopInfoPanel BuildTopBar(Transform parent)

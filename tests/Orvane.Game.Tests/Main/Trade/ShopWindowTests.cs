@@ -25,6 +25,19 @@ public sealed class ShopWindowTests
     }
 
     [Fact]
+    public void A_shop_window_hidden_by_another_menu_no_longer_blocks_the_planet_map()
+    {
+        using var f = new TradeFixture();
+        var shop = f.Hub.PopUpService.ShowPopUp(PopUpTypes.ShopPopUp)!;
+        f.Host.Frame();
+
+        shop.SetActive(false);
+        Assert.False(Context.IsPopUpOpen);
+        shop.SetActive(true);
+        Assert.True(Context.IsPopUpOpen);
+    }
+
+    [Fact]
     public void Closing_the_cargo_window_keeps_it_for_the_next_visit()
     {
         using var f = new TradeFixture();

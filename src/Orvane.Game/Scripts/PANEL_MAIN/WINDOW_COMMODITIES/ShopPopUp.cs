@@ -18,6 +18,12 @@ public sealed class ShopPopUp : PopUp
         Context.IsPopUpOpen = true;
     }
 
+    // the window is kept, hidden, when another menu is picked from the navigation bar; the map must not stay
+    // blocked behind a shop nobody sees
+    protected override void OnEnable() => Context.IsPopUpOpen = true;
+
+    protected override void OnDisable() => Context.IsPopUpOpen = false;
+
     public override void Close()
     {
         Context.IsPopUpOpen = false;
