@@ -56,6 +56,7 @@ public static class GameContent
         TemplateDefinitions.Main.Equipment.EquipmentTemplates.Register();
         TemplateDefinitions.Main.Daily.DailyMissionsPopUpTemplate.Register();
         TemplateDefinitions.Main.Daily.DailyRewards7PopUpTemplate.Register();
+        TemplateDefinitions.Main.Lab.LabTemplates.Register();
     }
 
     /// <summary>Loads and checks every data file; each problem names its file and JSON path.</summary>
@@ -76,6 +77,7 @@ public static class GameContent
         var sprites = new HashSet<string>(Art.GameSprites.Names, StringComparer.Ordinal);
         var playerState = PlayerStateSetups.Read(assetsRoot, sprites.Contains, terms, problems);
         PlanetsShopSetup.Read(assetsRoot, playerState?.Items, problems);
+        PANEL_MAIN.WINDOW_LABORATORY.BlueprintsContent.Read(assetsRoot, playerState?.Items, problems);
         EnemyModelsSetup? enemyModels = null;
         Check(() => enemyModels = AssetLoader.LoadFrom<EnemyModelsSetup>(assetsRoot, EnemyModelsSetup.AssetPath, sprites.Contains));
         PlanetsEnemiesSetup.Read(assetsRoot, enemyModels is null ? null : enemyModels.Has, problems);

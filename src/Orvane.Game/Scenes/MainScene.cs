@@ -5,6 +5,7 @@ using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
 using Orvane.SCENE_MAIN;
 using Orvane.TemplateDefinitions.Main.Environments;
+using Orvane.TemplateDefinitions.Main.Lab;
 using Orvane.TemplateDefinitions.Main.Map;
 using Orvane.TemplateDefinitions.Main.Widgets;
 using Orvane.UiKit;
@@ -43,12 +44,15 @@ public sealed class MainScene : ISceneDefinition
 
         var canvasObject = Ui.ScreenCanvas(CanvasName, GameLayers.UI);
         var t = canvasObject.Transform;
-        var content = BuildContent(t, out var places);
+        var content = BuildContent(t, environments.Laboratory, out var places);
         environments.Location.SetPlacesWindow(places);
         var leftPanel = PlanetMapBuilder.BuildLeftPanel(t);
         TemplateDefinitions.Main.Daily.DailyButtonsBuilder.Build(leftPanel.Transform);
         var topBar = BuildTopBar(t);
         var navigation = BuildNavigation(t);
+        TutorService.Scripts.TutorUIObject.Mark(navigation._btnHangar.Object, TutorService.Scripts.TutorStepsType.GoToHangar);
+        // one alert banner per scene, over the windows
+        TemplateDefinitions.Main.Settings.AlarmMessageBuilder.Build(t);
 
         canvasObject.AddComponent<CanvasLocation>(c =>
         {
@@ -63,18 +67,19 @@ public sealed class MainScene : ISceneDefinition
             c._environmentHangar = environments.HangarObject;
         });
 
+        TemplateDefinitions.Main.Tutor.TutorOverlayBuilder.Build();
         ShutterBuilder.Build();
     }
 
     /// <summary>The window switcher with one named window per menu; the commodities and laboratory windows wait for their screens.</summary>
-    static ContentPanel BuildContent(Transform parent, out WindowPlacesController places)
+    static ContentPanel BuildContent(Transform parent, SceneObject laboratoryScenery, out WindowPlacesController places)
     {
         var area = Place.Fill(0, NavBarHeight, 0, TopBarHeight);
         var panel = Ui.Node(parent, "ContentPanel", area);
         var p = panel.Transform;
         places = PlanetMapBuilder.Build(p);
-        var laboratory = Unfinished(p, "WindowLaboratory", "Laboratory");
-        var commodities = Unfinished(p, "WindowCommodities", "Commodities");
+        var laboratory = LaboratoryWindowBuilder.Build(p, laboratoryScenery).Object;
+        var commodities = TemplateDefinitions.Main.Trade.CommoditiesWindowBuilder.Build(p);
         var hangar = Ui.Node(p, "WindowHangar", Place.Fill());
         HangarEnvironmentBuilder.BuildWindow(hangar.Transform);
         var dialogHangar = Ui.Node(p, "DialogHangar", Place.Fill());
@@ -87,16 +92,6 @@ public sealed class MainScene : ISceneDefinition
             c._windowHangar = hangar;
             c.dialogHangar = dialogHangar;
         });
-    }
-
-    /// <summary>A window whose screen is not built yet: it says so on a plate at the bottom.</summary>
-    static SceneObject Unfinished(Transform parent, string name, string title)
-    {
-        var window = Ui.Node(parent, name, Place.Fill());
-        var plate = Ui.Image(window.Transform, "Plate", "ui/panel-dark", Color.White.WithAlpha(0.92f), Place.From(new(0.5f, 0), 0, 160, 900, 200), ImageType.Sliced);
-        Ui.Label(plate.Transform, "Title", $"{title} (unfinished)", 56, Palette.Gold, Place.Fill(30, 90, 30, 20), style: FontStyle.Bold);
-        Ui.Label(plate.Transform, "Note", "This window is still being built.", 38, Palette.TextDim, Place.Fill(30, 24, 30, 110));
-        return window;
     }
 
     static TopInfoPanel BuildTopBar(Transform parent)

@@ -4,6 +4,7 @@ using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
 using Orvane.SCENE_MAIN;
 using Orvane.UiKit;
+using Orvane.TemplateDefinitions.Main.Settings;
 using UI;
 
 namespace Orvane.SceneDefinitions;
@@ -46,9 +47,8 @@ public sealed class MenuScene : ISceneDefinition
         panel.RaycastTarget = true;
         var p = panel.Transform;
         Tagged(Ui.Label(p, "Title", "", 72, Palette.Gold, Place.From(new(0.5f, 1), 0, -100, 700, 110), style: FontStyle.Bold), "menu/settings");
-        // the settings themselves are not built yet: the panel keeps a named place for them
         var settings = Ui.Node(p, "ContentSettings", Place.Fill(50, 180, 50, 180));
-        Tagged(Ui.Label(settings.Transform, "Soon", "", 40, Palette.TextDim, Place.Fill()), "menu/settings-soon");
+        SettingsPanelBuilder.Build(settings.Transform);
         var close = Ui.Image(p, "BtnCloseWindow", "ui/close", Color.White, Place.From(new(1, 1), -60, -60, 110, 110));
         close.RaycastTarget = true;
         var closeButton = close.Object.AddComponent<Button>(b => b.TargetGraphic = close);

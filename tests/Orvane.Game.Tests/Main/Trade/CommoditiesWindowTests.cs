@@ -118,6 +118,27 @@ public sealed class CommoditiesWindowTests
     }
 
     [Fact]
+    public void Tapping_a_shop_row_opens_a_purchase_over_the_rows_stock_and_a_sold_out_row_opens_nothing()
+    {
+        using var f = new TradeFixture();
+        f.FreeCargo(20, Goods[2]);
+        Context.SetMoney(1_000_000);
+        f.Stock((Goods[0], 6), (Goods[1], 0));
+        f.OpenWindow();
+        var rows = f.Host.Find<ShopContentPanel>()._rows;
+
+        rows[1]._btnCommodity!.OnClick.Invoke();
+        f.Host.Frame();
+        Assert.Null(Engine.Scenes.FindObjectOfType<TradePopup>());
+
+        rows[0]._btnCommodity!.OnClick.Invoke();
+        f.Host.Frame();
+        var buy = f.Host.Find<BuyItemsPanel>();
+        Assert.Equal(6, buy._stock);
+        Assert.Equal(Goods[0], buy._inventoryItemName);
+    }
+
+    [Fact]
     public void The_shops_card_area_is_only_its_margin_without_equipment()
     {
         using var f = new TradeFixture();

@@ -50,17 +50,25 @@ sealed class TradeFixture : IDisposable, IDealProgress
     public InventoryService.Scripts.InventoryService Inventory => Hub.GetInventoryService();
     public InventoryCapacityController WindowBar => Host.Object("WindowCommodities/Panel/CargoSlot/InventoryCapacity").GetComponent<InventoryCapacityController>()!;
 
-    /// <summary>A place other than the current one whose shop lists a commodity, with that commodity.</summary>
+    /// <summary>
+    /// A place other than the current one with a commodity that both shops list at different factors, so a price
+    /// taken at the wrong place shows.
+    /// </summary>
     public (LOCATION Place, PlanetShopData Row) OtherPlaceWithCommodity()
     {
         var current = Context.GetCurrentPlace();
+        var here = PlanetsShopSetup.Shared.GetShopList(current) ?? [];
         foreach (var place in Enum.GetValues<LOCATION>())
         {
             if (place == current) continue;
             foreach (var row in PlanetsShopSetup.Shared.GetShopList(place) ?? [])
-                if (CommodityPrice.IsCommodity(row.InventoryName) && row.BuyPrice != row.SellPrice) return (place, row);
+            {
+                if (!CommodityPrice.IsCommodity(row.InventoryName) || row.BuyPrice == row.SellPrice) continue;
+                var local = here.FirstOrDefault(r => r.InventoryName == row.InventoryName);
+                if (local is not null && local.BuyPrice != row.BuyPrice && local.SellPrice != row.SellPrice) return (place, row);
+            }
         }
-        throw new InvalidOperationException("no other place sells a commodity");
+        throw new InvalidOperationException("no two places price a commodity differently");
     }
 
     public long CataloguePrice(InventoryItemName item) => Hub.inventoryItemsSetup.GetItem(item)!.Price;
@@ -90,6 +98,8 @@ sealed class TradeFixture : IDisposable, IDealProgress
     {
         var popup = Hub.PopUpService.ShowTradePopup(type, item, bar, amount)!;
         Host.Frame();
+        // a headless frame draws nothing, so the grown deal panel is laid out here before anything is pressed
+        Engine.UI.LayoutRebuilder.ForceRebuild(popup.Object.Rect!);
         return popup;
     }
 

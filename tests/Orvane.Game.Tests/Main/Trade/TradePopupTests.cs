@@ -39,7 +39,7 @@ public sealed class TradePopupTests
         Assert.Equal(expectedMax, f.DealSlider.MaxValue);
         Assert.Equal(expectedMax / 2, f.DealSlider.Value);
         Assert.Equal(price * (expectedMax / 2), panel._cost);
-        Assert.Equal(expectedMax / 2 > 0 ? $"-{price * (expectedMax / 2)}" : TradeTexts.Nothing, f.Host.Text(TradeFixture.Counter("Cost/TxtCost")));
+        Assert.Equal(expectedMax / 2 > 0 ? $"-{price * (expectedMax / 2)}" : TradeTexts.Nothing, f.Host.Text(TradeFixture.Deal("Amounts/Cost/Chip/TxtAmount")));
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class TradePopupTests
         // the slider now spans the rest of the stock and prices all of it
         Assert.Equal(5, f.DealSlider.MaxValue);
         Assert.Equal(5, f.DealSlider.Value);
-        Assert.Equal($"-{price * 5}", f.Host.Text(TradeFixture.Counter("Cost/TxtCost")));
+        Assert.Equal($"-{price * 5}", f.Host.Text(TradeFixture.Deal("Amounts/Cost/Chip/TxtAmount")));
         Assert.True(f.Host.Object(TradeTemplates.TradePopup).IsAlive);
     }
 
@@ -83,7 +83,7 @@ public sealed class TradePopupTests
         f.Open(TradeType.SELL, item, 9, f.WindowBar);
 
         Assert.Equal(4, f.DealSlider.Value);
-        Assert.Equal($"+{price * 4}", f.Host.Text(TradeFixture.Counter("Cost/TxtCost")));
+        Assert.Equal($"+{price * 4}", f.Host.Text(TradeFixture.Deal("Amounts/Cost/Chip/TxtAmount")));
         f.Host.Click(TradeFixture.Deal("BtnConfirmDeal"));
 
         Assert.Equal(100 + price * 4, Context.GetMoney());
@@ -217,7 +217,7 @@ public sealed class TradePopupTests
         Assert.NotSame(home, bar.Transform.Parent);
         Assert.Equal(bar._load - 1, bar.sliderCapacityForecast!.Value);
 
-        f.Host.Click($"{TradeTemplates.TradePopup}/Window/BtnClose");
+        f.Host.Click(TradeFixture.Deal("Window/BtnClose"));
 
         Assert.Same(home, bar.Transform.Parent);
         Assert.Equal(bar._load, bar.sliderCapacityForecast.Value);

@@ -38,6 +38,7 @@ public sealed class GamePopUpTemplateTests
         PopUpTypes.SettingsPopup,
         PopUpTypes.SettingsPopUp,
         PopUpTypes.DebugDialog,
+        PopUpTypes.WorkbenchPopUp,
     ];
 
     public static TheoryData<PopUpTypes> AllTypes() => new(Enum.GetValues<PopUpTypes>().Except(Finished));

@@ -11,7 +11,7 @@ namespace Orvane.PANEL_MAIN.WINDOW_COMMODITIES;
 /// <summary>The figures of an offered piece of equipment, one line each: icon, name and value.</summary>
 public sealed class OfferPerkList : Script, IPerkRows
 {
-    public const float RowHeight = 64;
+    public const float RowHeight = 56;
 
     public void Clear()
     {

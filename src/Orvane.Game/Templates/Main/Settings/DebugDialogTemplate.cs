@@ -23,7 +23,7 @@ public static class DebugDialogTemplate
         Place.Fill().ApplyTo(root.Rect!);
         // the shade takes the presses meant for the screen underneath
         Ui.Image(root.Transform, "Shade", "ui/white", Palette.Shadow, Place.Fill()).RaycastTarget = true;
-        var panel = Ui.Image(root.Transform, "Panel", "ui/panel", Color.White, Place.Centre(0, 0, 960, 1360), ImageType.Sliced);
+        var panel = Ui.Image(root.Transform, "Panel", "ui/panel", Color.White, Place.Centre(0, 0, 960, 1310), ImageType.Sliced);
         panel.RaycastTarget = true;
         var p = panel.Transform;
         var top = new Vector2(0.5f, 1f);

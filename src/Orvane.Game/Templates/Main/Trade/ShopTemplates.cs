@@ -27,17 +27,16 @@ static class ShopTemplates
         var icon = Ui.Image(well.Transform, "ImgIcon", null, Color.White, Place.Fill(20, 20, 20, 20), preserveAspect: true);
         Ui.Image(well.Transform, "Frame", MainMtradeSprites.CellFrame, Color.White, Place.Fill(), ImageType.Sliced);
         var name = Ui.Label(r, "TxtNameDetail", "", 54, Palette.Gold, Place.From(TopLeft, 630, -80, 560, 80), Alignment.Left, FontStyle.Bold);
-        var perks = Ui.Node(r, "StatsInfoPanel", Place.From(TopLeft, 610, -300, 520, 320));
+        var perks = Ui.Node(r, "StatsInfoPanel", Place.From(TopLeft, 610, -260, 520, 260));
         perks.AddComponent<VerticalLayoutGroup>(g => g.Spacing = 6);
         var list = perks.AddComponent<OfferPerkList>();
 
         var price = Ui.Node(r, "Price", Place.From(new(0.5f, 0), 0, 90, 880, 130));
-        var buy = Ui.Button(price.Transform, "BtnBuy", "ui/button-gold", "", 50, Palette.Text, Place.From(Right, -200, 0, 400, 124));
+        var buy = Ui.Button(price.Transform, "BtnBuy", "ui/button-gold", "", 50, Palette.Text, Place.From(Right, -260, 0, 440, 124));
         var buyText = buy.Transform.Find("Text")!;
         buyText.Object.Rect!.AnchoredPosition = new Vector2(40, 0);
         Ui.Image(buy.Transform, "Coin", "icon/money", Color.White, Place.From(Left, 70, 0, 70, 70), preserveAspect: true);
         var txtPrice = buyText.Object.GetComponent<Label>()!;
-        Caption(price.Transform, "TxtBuy", "trade/buy", 50, Palette.Text, Place.From(Left, 170, 0, 340, 100), Alignment.Left);
 
         var owned = Ui.Node(r, "IsPurchased", Place.From(new(0.5f, 0), 0, 90, 880, 130));
         Ui.Image(owned.Transform, "Check", "ui/check-on", Color.White, Place.From(Right, -330, 0, 90, 90));
@@ -106,6 +105,8 @@ static class ShopTemplates
     /// <summary>A window panel with a title and a cargo bar at its top, and a scrolling column below; returns the column.</summary>
     public static Transform Window(Transform parent, string titleTerm, Place place, out InventoryCapacityController bar, out Image panel)
     {
+        // an opaque layer under the panel, so what lies underneath does not show through it
+        Ui.Image(parent, "Backing", "ui/panel-dark", Color.White, place, ImageType.Sliced);
         panel = Ui.Image(parent, "Panel", "ui/panel", Color.White, place, ImageType.Sliced);
         panel.RaycastTarget = true;
         var p = panel.Transform;
@@ -115,10 +116,12 @@ static class ShopTemplates
 
         var viewport = Ui.Node(p, "Viewport", Place.Fill(20, 30, 20, 290));
         viewport.AddComponent<RectMask>();
-        var column = Ui.Node(viewport.Transform, "Content", new Place(Top, Top, Vector2.Zero, new(ContentWidth, 0)));
+        // as wide as the viewport, so only the height scrolls; the sections are centred in it
+        var column = Ui.Node(viewport.Transform, "Content", new Place(TopLeft, Vector2.One, Vector2.Zero, Vector2.Zero));
         column.Rect!.Pivot = new Vector2(0.5f, 1f);
         column.AddComponent<VerticalLayoutGroup>(g =>
         {
+            g.ChildAlignment = Alignment.Top;
             g.Spacing = 18;
             g.Padding = new Padding(0, 0, 10, 40);
         });

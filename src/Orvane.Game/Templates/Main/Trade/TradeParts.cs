@@ -27,6 +27,8 @@ public static class TradeParts
     public static InventoryCapacityController CargoBar(Transform parent)
     {
         var bar = Ui.Node(parent, "InventoryCapacity", Place.From(Top, 0, -BarHeight / 2 - 10, BarWidth, BarHeight));
+        // keeps its own place at the top of whatever holds it, a laid-out trade panel included
+        bar.AddComponent<LayoutElement>(e => e.IgnoreLayout = true);
         var trackPlace = Place.Fill(120, 28, 170, 28);
         Ui.Image(bar.Transform, "Track", "ui/slider-bg", Color.White, trackPlace, ImageType.Sliced);
         var (forecast, forecastFill) = BarSlider(bar.Transform, "SliderCapacityForecast", trackPlace, Palette.Gold);
