@@ -180,8 +180,6 @@ static class ShopTemplates
 
     static Button CloseButton(Transform panel)
     {
-        var image = Ui.Image(panel, "BtnClose", "ui/close", Color.White, Place.From(Vector2.One, -30, -30, 110, 110));
-        image.RaycastTarget = true;
-        return image.Object.AddComponent<Button>(b => b.TargetGraphic = image);
+        return Ui.ImageButton(panel, "BtnClose", "ui/close", Place.From(Vector2.One, -30, -30, 110, 110));
     }
 }
