@@ -11,12 +11,15 @@ static class MainMdailySprites
     public const string MissionsButton = "daily/btn-missions";
     public const string RewardsButton = "daily/btn-rewards";
     public const string DaySelector = "daily/day-selector";
+    /// <summary>A white pill, tinted by the state it shows.</summary>
+    public const string StatusBadge = "daily/status";
 
     public static void AddTo(SpriteBook book)
     {
         book.Add(MissionsButton, 128, 128, Clipboard);
         book.Add(RewardsButton, 128, 128, Gift);
         book.Add(DaySelector, 96, 96, Selector, nineSlice: new Borders(36, 36, 36, 36));
+        book.Add(StatusBadge, 96, 64, Pill, nineSlice: new Borders(32, 28, 32, 28));
     }
 
     /// <summary>A clipboard with ticked lines.</summary>
@@ -44,6 +47,8 @@ static class MainMdailySprites
         c.Fill(Shapes.Circle(V(64, 38), 8), Palette.GoldDark);
         Sparkle(c, V(100, 26), 14, Palette.Text, 0.9f);
     }
+
+    static void Pill(Canvas c) => Glossy(c, Shapes.RoundRect(5, 5, c.Width - 10, c.Height - 14, (c.Height - 14) / 2f), Color.White, outline: 3);
 
     /// <summary>A bright frame that glows outward, laid over the day that can be claimed.</summary>
     static void Selector(Canvas c)

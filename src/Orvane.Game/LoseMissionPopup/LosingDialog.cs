@@ -24,7 +24,7 @@ public sealed class LosingDialog : Script
     public void OnOk()
     {
         Time.TimeScale = 1;
-        Scenes.Load(GameScenes.Name(SCENES.Main));
+        TransferController.Transfer(SCENES.Main);
     }
 
     /// <summary>However the dialog goes (a scene change too), the game does not stay stopped.</summary>

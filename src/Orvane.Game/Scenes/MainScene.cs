@@ -50,6 +50,7 @@ public sealed class MainScene : ISceneDefinition
         TemplateDefinitions.Main.Daily.DailyButtonsBuilder.Build(leftPanel.Transform);
         var topBar = BuildTopBar(t);
         var navigation = BuildNavigation(t);
+        TutorService.Scripts.TutorUIObject.Mark(navigation._btnHangar.Object, TutorService.Scripts.TutorStepsType.GoToHangar);
         // one alert banner per scene, over the windows
         TemplateDefinitions.Main.Settings.AlarmMessageBuilder.Build(t);
 
@@ -66,6 +67,7 @@ public sealed class MainScene : ISceneDefinition
             c._environmentHangar = environments.HangarObject;
         });
 
+        TemplateDefinitions.Main.Tutor.TutorOverlayBuilder.Build();
         ShutterBuilder.Build();
     }
 

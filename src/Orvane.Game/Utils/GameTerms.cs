@@ -37,6 +37,10 @@ public static class GameTerms
     public const string MissionStatusReward = "missions/status/reward";
     public const string MissionStatusDone = "missions/status/done";
     public const string RewardDay = "rewards/day";
+    public const string MissionsTitle = "missions/title";
+    public const string MissionsTimer = "missions/timer";
+    public const string RewardsTitle = "rewards/title";
+    public const string RewardsHint = "rewards/hint";
     public const string BonusPointsLabel = "bonus/points/label";
     public const string BonusUpgradeDenied = "bonus/upgrade/denied";
     public const string BonusLocked = "bonus/locked";

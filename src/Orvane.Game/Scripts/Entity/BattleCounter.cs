@@ -10,6 +10,9 @@ public abstract class BattleCounter : Script
     public Slider? _slider;
     public Label? _txtCount;
 
+    long _shownValue;
+    string? _shownText;
+
     public void SetMax(long max)
     {
         if (_slider is not null) _slider.MaxValue = max;
@@ -18,6 +21,13 @@ public abstract class BattleCounter : Script
     public void SetValue(long value)
     {
         if (_slider is not null) _slider.Value = value;
-        if (_txtCount is not null) _txtCount.Text = value.ToString(CultureInfo.InvariantCulture);
+        if (_txtCount is null) return;
+        // regeneration ticks repeat the same figure, so the number is formatted only when it changes
+        if (value != _shownValue || !ReferenceEquals(_txtCount.Text, _shownText))
+        {
+            _shownValue = value;
+            _shownText = value.ToString(CultureInfo.InvariantCulture);
+        }
+        _txtCount.Text = _shownText;
     }
 }

@@ -54,6 +54,7 @@ public sealed class Enemy : Script
 
     bool _left;
     Action<float>? _diveStep, _returnStep;
+    Action? _returnToPlace, _endReturn;
     Vector3 _p0, _p1, _p2;
 
     /// <summary>True once the enemy has left the round by any way; it then ignores every further contact.</summary>
@@ -247,7 +248,7 @@ public sealed class Enemy : Script
         _p2 = ship;
         _p1 = (_p0 + _p2) / 2 + new Vector3(0, DiveArc, 0);
         diveTween = Tweens.Float(0f, 1f, DiveDuration, _diveStep ??= FollowCurve)
-            .SetEase(Ease.InOutQuad).LinkTo(Object).OnComplete(ReturnToPlace);
+            .SetEase(Ease.InOutQuad).LinkTo(Object).OnComplete(_returnToPlace ??= ReturnToPlace);
     }
 
     void ReturnToPlace()
@@ -258,7 +259,7 @@ public sealed class Enemy : Script
         _p1 = (_p0 + _p2) / 2 + new Vector3(0, DiveArc, 0);
         diveTween?.Kill();
         diveTween = Tweens.Float(0f, 1f, DiveDuration, _returnStep ??= FollowCurveWhileAlive)
-            .SetEase(Ease.InOutQuad).LinkTo(Object).OnComplete(EndReturn);
+            .SetEase(Ease.InOutQuad).LinkTo(Object).OnComplete(_endReturn ??= EndReturn);
     }
 
     void EndReturn() => diving = false;

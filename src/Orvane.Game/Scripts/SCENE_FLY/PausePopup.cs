@@ -30,7 +30,7 @@ public sealed class PausePopup : PopUpService.Scripts.PopUp
 
     public void GoHome()
     {
-        Scenes.Load(GameScenes.Name(SCENES.Main));
+        TransferController.Transfer(SCENES.Main);
         Time.TimeScale = 1;
         Destroy(Object);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvane.Engine;
+using Orvane.Engine.Testing;
 using Orvane.Engine.UI;
 using Orvane.LoseMissionPopup;
 using Orvane.SceneDefinitions;
@@ -45,6 +46,27 @@ public sealed class LosingDialogTests
 
         Assert.Equal(1, Time.TimeScale);
         Assert.Equal(GameScenes.Name(SCENES.Main), Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void Ok_in_the_battle_closes_the_shutter_before_the_main_scene_arrives()
+    {
+        using var host = TestHost.Start(GameScenes.Name(SCENES.Fly));
+        host.Advance(2);
+        var shutter = TransferController.Instance!;
+        var openY = shutter._up.LocalPosition.Y;
+        var dialog = EngineObject.Instantiate(Templates.Load(LosingDialogTemplate.Name)!).GetComponent<LosingDialog>()!;
+        host.Frame();
+        Assert.Equal(0, Time.TimeScale);
+
+        dialog._btnOk!.OnClick.Invoke();
+        host.Advance(shutter._directionSpeed / 2);
+
+        Assert.Equal(1, Time.TimeScale);
+        Assert.Equal(GameScenes.Name(SCENES.Fly), Scenes.ActiveName);
+        Assert.InRange(shutter._up.LocalPosition.Y, shutter.UpClosedY + 1, openY - 1);
+        host.RunUntil(() => Scenes.ActiveName == GameScenes.Name(SCENES.Main), 2, "the main scene");
+        Assert.Equal(1, Time.TimeScale);
     }
 
     [Fact]

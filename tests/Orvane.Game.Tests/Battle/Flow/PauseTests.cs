@@ -43,16 +43,22 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void Home_leaves_for_the_main_scene_with_time_running()
+    public void Home_closes_the_shutter_then_leaves_for_the_main_scene_with_time_running()
     {
         using var host = Start(out _);
+        host.Advance(2);
+        var shutter = TransferController.Instance!;
+        var openY = shutter._up.LocalPosition.Y;
         host.Click("FlyCanvas/BtnMenu");
         host.Frame();
 
         host.Click($"{Pause}/Panel/BtnHome");
-        host.Frame(2);
+        Assert.Equal(1, Time.TimeScale);
+        host.Advance(shutter._directionSpeed / 2);
 
-        Assert.Equal(GameScenes.Name(SCENES.Main), Scenes.ActiveName);
+        Assert.Equal(GameScenes.Name(SCENES.Fly), Scenes.ActiveName);
+        Assert.InRange(shutter._up.LocalPosition.Y, shutter.UpClosedY + 1, openY - 1);
+        host.RunUntil(() => Scenes.ActiveName == GameScenes.Name(SCENES.Main), 2, "the main scene");
         Assert.Equal(1, Time.TimeScale);
     }
 }

@@ -46,6 +46,20 @@ public sealed class DailyRewardsTests
         Assert.True(Context.IsPopUpOpen);
     }
 
+    [Theory]
+    [InlineData("BtnDailyRewards", Rewards)]
+    [InlineData("BtnDailyMissions", Missions)]
+    public void The_main_scene_daily_buttons_click_and_open_their_popup(string button, string popup)
+    {
+        using var host = Start();
+        var played = host.Audio.Played.Count;
+
+        host.Click(button);
+
+        Assert.True(host.Object(popup).IsAlive);
+        Assert.Equal([Main.Shell.ShellFixture.Clip(AudioService.Scripts.SfxType.commonClick)], host.Audio.Names.Skip(played));
+    }
+
     [Fact]
     public void Claiming_the_open_day_pays_its_prize_once_saves_the_day_and_the_next_day_waits()
     {

@@ -17,7 +17,12 @@ public sealed partial class EnemyBulletController : Script
     public float _bulletSpeed = 1.3f;
     public long damage;
 
-    Action? _finish;
+    const double Epsilon = 1e-6;
+
+    float _fromY, _toY;
+    double _fallen;
+    long _launchFrame;
+    bool _falling;
 
     /// <summary>A bullet of <paramref name="template"/> from its pool, launched from <paramref name="start"/>.</summary>
     public static EnemyBulletController Fire(Template template, long damage, Vector3 start)
@@ -32,7 +37,27 @@ public sealed partial class EnemyBulletController : Script
         damage = value;
         Tweens.Kill(Transform);
         Transform.Position = start;
-        Transform.TweenMoveY(start.Y - FallDistance, _bulletSpeed).SetEase(Ease.Linear).OnComplete(_finish ??= Finish);
+        _fromY = start.Y;
+        _toY = start.Y - FallDistance;
+        _fallen = 0;
+        _launchFrame = Time.FrameCount;
+        _falling = true;
+    }
+
+    // Bullets fly all battle long, so the fall is stepped here instead of building a tween per shot; like a tween,
+    // it starts moving on the frame after the launch.
+    protected override void OnUpdate()
+    {
+        if (!_falling || Time.FrameCount == _launchFrame || Time.DeltaTime <= 0) return;
+        _fallen += Time.DeltaTime;
+        if (_bulletSpeed <= 0 || _fallen + Epsilon >= _bulletSpeed)
+        {
+            Transform.Position = Transform.Position with { Y = _toY };
+            Finish();
+            return;
+        }
+        var t = (float)Math.Clamp(_fallen / _bulletSpeed, 0, 1);
+        Transform.Position = Transform.Position with { Y = t == 0f ? _fromY : _fromY + (_toY - _fromY) * t };
     }
 
     /// <summary>A roll of the uniform [0, 100] draw at or below the dodge figure lets the bullet through.</summary>
@@ -40,6 +65,7 @@ public sealed partial class EnemyBulletController : Script
 
     void Finish()
     {
+        _falling = false;
         Tweens.Kill(Transform);
         Pools.Despawn(Object);
     }
@@ -48,7 +74,11 @@ public sealed partial class EnemyBulletController : Script
 
     partial void OnContact(Collider2D other);
 
-    protected override void OnDisable() => Tweens.Kill(Transform);
+    protected override void OnDisable()
+    {
+        _falling = false;
+        Tweens.Kill(Transform);
+    }
 
     protected override void OnDestroy() => Tweens.Kill(Transform);
 }

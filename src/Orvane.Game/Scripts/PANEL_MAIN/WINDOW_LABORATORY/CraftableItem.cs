@@ -15,6 +15,8 @@ public sealed class CraftableItem : Script
     public BlueprintSetup? _blueprint;
     /// <summary>Shows the result's name under its picture.</summary>
     public Label? _txtName;
+    /// <summary>A corner badge with the blueprint itself.</summary>
+    public Image? _imgBlueprint;
 
     public void Setup(BlueprintSetup blueprint, Sprite? sprite, WorkbenchPopUp workbench)
     {
@@ -23,6 +25,8 @@ public sealed class CraftableItem : Script
         if (_elementBg is not null) _elementBg.Sprite = sprite;
         if (_txtName is not null && workbench.GetItem(blueprint.createdItemName) is { } result)
             _txtName.Text = Localization.GetTranslation(result.name);
+        if (_imgBlueprint is not null && Context.instance.Alive())
+            _imgBlueprint.Sprite = Context.instance.GetInventoryService().GetSprite(blueprint.blueprintName);
         _btn?.OnClick.AddListener(Open);
     }
 

@@ -13,20 +13,22 @@ namespace Orvane.TemplateDefinitions.Main.Daily;
 /// <summary>The main scene's two daily buttons, stacked at the top of the left button column.</summary>
 public static class DailyButtonsBuilder
 {
-    const float Size = 150;
+    const float Size = 124;
+    // below the place-name strip, and clear of the markers around the planet
+    const float Top = -90, Left = -12, Gap = 26;
 
     public static void Build(Transform leftPanel)
     {
-        var missions = Round(leftPanel, "BtnDailyMissions", MainMdailySprites.MissionsButton, 0, out var missionsButton, out var missionsBadge);
+        var missions = Round(leftPanel, "BtnDailyMissions", MainMdailySprites.MissionsButton, Top, out var missionsButton, out var missionsBadge);
         missions.AddComponent<btnDailyMissions>(b =>
         {
             b._button = missionsButton;
             b._notificator = missionsBadge;
         });
 
-        var rewards = Round(leftPanel, "BtnDailyRewards", MainMdailySprites.RewardsButton, -(Size + 40), out var rewardsButton, out var rewardsBadge);
-        var dayPlate = Ui.Image(rewards.Transform, "DayPlate", "shell/chip", Color.White, Place.From(new Vector2(0.5f, 0), 0, 4, 96, 46), ImageType.Sliced);
-        var day = Ui.Label(dayPlate.Transform, "TxtDay", "1", 32, Palette.Gold, Place.Fill(6, 2, 6, 2), style: FontStyle.Bold);
+        var rewards = Round(leftPanel, "BtnDailyRewards", MainMdailySprites.RewardsButton, Top - Size - Gap, out var rewardsButton, out var rewardsBadge);
+        var dayPlate = Ui.Image(rewards.Transform, "DayPlate", "shell/chip", Color.White, Place.From(new Vector2(0.5f, 0), 0, 0, 84, 40), ImageType.Sliced);
+        var day = Ui.Label(dayPlate.Transform, "TxtDay", "1", 28, Palette.Gold, Place.Fill(6, 2, 6, 2), style: FontStyle.Bold);
         rewards.AddComponent<btnDialyRewards>(b =>
         {
             b._button = rewardsButton;
@@ -37,12 +39,12 @@ public static class DailyButtonsBuilder
 
     static SceneObject Round(Transform parent, string name, string icon, float y, out Button button, out Notificator badge)
     {
-        var back = Ui.Image(parent, name, "ui/button-round", Color.White, Place.From(new Vector2(0.5f, 1), 0, y - Size / 2, Size, Size));
+        var back = Ui.Image(parent, name, "ui/button-round", Color.White, Place.From(new Vector2(0.5f, 1), Left, y - Size / 2, Size, Size));
         back.RaycastTarget = true;
         var target = back;
         button = back.Object.AddComponent<Button>(b => b.TargetGraphic = target);
-        Ui.Image(back.Transform, "Icon", icon, Color.White, Place.Fill(18, 18, 18, 18), preserveAspect: true);
-        var dot = Ui.Image(back.Transform, "Badge", "ui/badge", Color.White, Place.From(Vector2.One, -18, -18, 48, 48));
+        Ui.Image(back.Transform, "Icon", icon, Color.White, Place.Fill(14, 14, 14, 14), preserveAspect: true);
+        var dot = Ui.Image(back.Transform, "Badge", "ui/badge", Color.White, Place.From(Vector2.One, -14, -14, 42, 42));
         dot.Object.SetActive(false);
         var dotObject = dot.Object;
         badge = back.Object.AddComponent<Notificator>(n => n._img = dotObject);

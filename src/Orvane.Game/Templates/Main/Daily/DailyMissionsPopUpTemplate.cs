@@ -6,6 +6,7 @@ using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
 using Orvane.PopUpService.Scripts;
 using Orvane.UiKit;
+using Utils;
 
 namespace Orvane.TemplateDefinitions.Main.Daily;
 
@@ -24,9 +25,9 @@ public static class DailyMissionsPopUpTemplate
 
     static SceneObject Build()
     {
-        var root = DailyPopUpParts.Root(Name, "missions/title", 980, 1240, out var panel, out var close);
+        var root = DailyPopUpParts.Root(Name, GameTerms.MissionsTitle, 980, 1080, out var panel, out var close);
         var timerPlate = Ui.Image(panel, "TimerPlate", "ui/panel-dark", Color.White, Place.From(new Vector2(0.5f, 1), 0, -190, 620, 96), ImageType.Sliced);
-        DailyPopUpParts.Term(Ui.Label(timerPlate.Transform, "TxtTimerCaption", "", 34, Palette.TextDim, Place.Fill(30, 8, 250, 8), Alignment.Right), "missions/timer");
+        DailyPopUpParts.Term(Ui.Label(timerPlate.Transform, "TxtTimerCaption", "", 34, Palette.TextDim, Place.Fill(30, 8, 250, 8), Alignment.Right), GameTerms.MissionsTimer);
         var timer = Ui.Label(timerPlate.Transform, "TxtTimer", "00:00:00", 46, Palette.Cyan, Place.From(new Vector2(1, 0.5f), -130, 0, 220, 70), Alignment.Center, FontStyle.Bold);
 
         var content = Ui.Node(panel, "Content", Place.Fill(50, 50, 50, 270));
@@ -68,7 +69,7 @@ public static class DailyMissionsPopUpTemplate
         var collect = box.Object.AddComponent<Button>(b => b.TargetGraphic = box);
         var item = Ui.Image(box.Transform, "ImgRewardItem", null, Color.White, Place.Centre(0, 34, 96, 96), preserveAspect: true);
         var rewardCount = Ui.Label(box.Transform, "TxtRewardCount", "", 38, Palette.Gold, Place.Centre(0, -40, 180, 50), style: FontStyle.Bold);
-        var status = Ui.Image(box.Transform, "Status", "ui/button-gold", Color.White, Place.From(new Vector2(0.5f, 0), 0, 4, 210, 80), ImageType.Sliced);
+        var status = Ui.Image(box.Transform, "Status", MainMdailySprites.StatusBadge, Palette.Gold, Place.From(new Vector2(0.5f, 0), 0, 4, 210, 80), ImageType.Sliced);
         var statusText = Ui.Label(status.Transform, "TxtStatus", "", 34, Palette.Outline, Place.Fill(14, 8, 14, 8), style: FontStyle.Bold);
         status.Object.SetActive(false);
 

@@ -6,6 +6,7 @@ using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
 using Orvane.PopUpService.Scripts;
 using Orvane.UiKit;
+using Utils;
 
 namespace Orvane.TemplateDefinitions.Main.Daily;
 
@@ -19,8 +20,8 @@ public static class DailyRewards7PopUpTemplate
 
     static SceneObject Build()
     {
-        var root = DailyPopUpParts.Root(Name, "rewards/title", 980, 1360, out var panel, out var close);
-        DailyPopUpParts.Term(Ui.Label(panel, "TxtHint", "", 36, Palette.TextDim, Place.From(new Vector2(0.5f, 1), 0, -180, 800, 60)), "rewards/hint");
+        var root = DailyPopUpParts.Root(Name, GameTerms.RewardsTitle, 980, 1360, out var panel, out var close);
+        DailyPopUpParts.Term(Ui.Label(panel, "TxtHint", "", 36, Palette.TextDim, Place.From(new Vector2(0.5f, 1), 0, -180, 800, 60)), GameTerms.RewardsHint);
 
         var grid = Ui.Node(panel, "Days", Place.Fill(40, 40, 40, 230));
         var days = new List<DailyRewardBtnController>();
@@ -47,7 +48,7 @@ public static class DailyRewards7PopUpTemplate
         var button = bg.Object.AddComponent<Button>(b => b.TargetGraphic = bg);
         var t = bg.Transform;
 
-        var header = Ui.Image(t, "Header", big ? "ui/button-gold" : "ui/button", Color.White,
+        var header = Ui.Image(t, "Header", "ui/button", Color.White,
             new Place(new Vector2(0, 1), Vector2.One, new Vector2(0, -40), new Vector2(-24, 72)), ImageType.Sliced);
         var txtDay = Ui.Label(header.Transform, "TxtDay", "", 36, Color.White, Place.Fill(16, 6, 16, 6), style: FontStyle.Bold);
         var prize = big

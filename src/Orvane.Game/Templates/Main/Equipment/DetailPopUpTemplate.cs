@@ -82,6 +82,7 @@ public static class DetailPopUpTemplate
 
         Ui.Label(node.Transform, "TxtEquipped", T(GameTerms.EquipmentEquipped), 50, Palette.Green, Place.Centre(0, -330, 500, 120), style: FontStyle.Bold);
         var set = Ui.Button(node.Transform, "BtnSet", "ui/button", T(GameTerms.EquipmentEquip), 54, Palette.Text, Place.Centre(0, -330, 520, 150));
+        TutorService.Scripts.TutorUIObject.Mark(set.Object, TutorService.Scripts.TutorStepsType.SetDetail);
 
         var owned = EquipmentList(node.Transform);
         list = owned;
@@ -109,6 +110,7 @@ public static class DetailPopUpTemplate
         Ui.Label(node.Transform, "TxtOwned", T(GameTerms.EquipmentOwned), 38, Palette.TextDim, Place.From(Top, 0, -24, 860, 48));
         var strip = Ui.Image(node.Transform, "Strip", "ui/panel-dark", Color.White, Place.Fill(0, 0, 0, 56), ImageType.Sliced);
         strip.RaycastTarget = true;
+        TutorService.Scripts.TutorUIObject.Mark(strip.Object, TutorService.Scripts.TutorStepsType.SelectDetail);
         var viewport = Ui.Node(strip.Transform, "Viewport", Place.Fill(16, 12, 16, 12));
         viewport.AddComponent<RectMask>();
         var content = Ui.Node(viewport.Transform, "TransformList",

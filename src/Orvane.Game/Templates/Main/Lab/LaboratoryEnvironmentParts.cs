@@ -139,12 +139,12 @@ public static class LaboratoryEnvironmentParts
                 PlayOnEnable = false,
                 StartLifetime = new MinMax(0.8f, 1.6f),
                 StartSpeed = new MinMax(0.3f, 0.9f),
-                StartSize = new MinMax(0.05f, 0.16f),
+                StartSize = new MinMax(0.08f, 0.22f),
                 StartColor = Palette.Cyan,
                 MaxParticles = 120,
                 SimulationSpace = ParticleSpace.Local,
             };
-            p.Emission = new ParticleEmission { RateOverTime = 36 };
+            p.Emission = new ParticleEmission { RateOverTime = 48 };
             p.Shape = new ParticleShape { Kind = EmitShape.Circle, Radius = 0.7f };
             p.OverLifetime = new ParticleOverLifetime { StartColor = Color.White, EndColor = Palette.Violet.WithAlpha(0), EndSize = 0.4f };
         });

@@ -27,8 +27,8 @@ public static class LaboratoryWindowBuilder
         var window = Ui.Node(parent, ObjectName, Place.Fill());
         var w = window.Transform;
 
-        var plate = Ui.Image(w, "Title", "ui/panel-dark", Color.White.WithAlpha(0.9f), Place.From(Top, 0, -90, 760, 130), ImageType.Sliced);
-        Term(Ui.Label(plate.Transform, "Text", "", 60, Palette.Gold, Place.Fill(30, 14, 30, 14), style: FontStyle.Bold), GameTerms.LabTitle);
+        var plate = Ui.Image(w, "Title", "ui/panel-dark", Color.White, Place.From(Top, -290, -80, 420, 110), ImageType.Sliced);
+        Term(Ui.Label(plate.Transform, "Text", "", 52, Palette.Gold, Place.Fill(24, 12, 24, 12), style: FontStyle.Bold), GameTerms.LabTitle);
 
         var craft = StateButton(w, "BtnCraft", "ui/button-gold", GameTerms.LabCraft, GameTerms.LabIdle, Palette.TextDim);
         var get = StateButton(w, "BtnGet", "ui/button", GameTerms.LabCollect, GameTerms.LabReady, Palette.Green);

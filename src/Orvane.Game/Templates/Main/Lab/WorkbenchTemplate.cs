@@ -66,6 +66,7 @@ public static class WorkbenchTemplate
         var cell = Ui.Image(root.Transform, "Cell", "trade/cell", Color.White, Place.From(Top, 0, -135, 260, 260), ImageType.Sliced);
         cell.RaycastTarget = true;
         var icon = Ui.Image(cell.Transform, "ElementBg", null, Color.White, Place.Fill(34, 34, 34, 34), preserveAspect: true);
+        var badge = Ui.Image(cell.Transform, "Blueprint", null, Color.White, Place.From(Vector2.One, -38, -38, 84, 84), preserveAspect: true);
         var name = Ui.Label(root.Transform, "TxtName", "", 34, Palette.Text, Place.From(new Vector2(0.5f, 0), 0, 30, 270, 60), style: FontStyle.Bold);
         var button = cell.Object.AddComponent<Button>(b => b.TargetGraphic = cell);
         root.AddComponent<CraftableItem>(c =>
@@ -73,6 +74,7 @@ public static class WorkbenchTemplate
             c._elementBg = icon;
             c._btn = button;
             c._txtName = name;
+            c._imgBlueprint = badge;
         });
         return root;
     }
@@ -96,7 +98,7 @@ public static class WorkbenchTemplate
     {
         var bg = Ui.Image(root, "CraftBg", "ui/white", Palette.Shadow, Place.Fill());
         bg.RaycastTarget = true;
-        var content = Ui.Image(root, "CraftContent", "ui/panel", Color.White, Place.Centre(0, -20, 940, 1500), ImageType.Sliced);
+        var content = Ui.Image(root, "CraftContent", "ui/panel", Color.White, Place.Centre(0, -20, 980, 1580), ImageType.Sliced);
         content.RaycastTarget = true;
         var c = content.Transform;
         var closeImage = Ui.Image(c, "BtnClose", "ui/close", Color.White, Place.From(Vector2.One, -40, -40, 120, 120));
@@ -117,9 +119,9 @@ public static class WorkbenchTemplate
             g.Spacing = 24;
             g.ChildAlignment = Alignment.Center;
         });
-        var stats = StatsInfoPanelTemplate.Build(c, Place.From(Top, 0, -960, 820, 340), nextLevelBonus: false);
+        var stats = StatsInfoPanelTemplate.Build(c, Place.From(Top, 0, -990, 820, 400), nextLevelBonus: false);
 
-        var time = Ui.Label(c, "TxtCraftTime", "", 44, Palette.Text, new Place(new(0.5f, 0), new(0.5f, 0), new(0, 300), new(820, 70)), style: FontStyle.Bold);
+        var time = Ui.Label(c, "TxtCraftTime", "", 44, Palette.Text, new Place(new(0.5f, 0), new(0.5f, 0), new(0, 310), new(820, 70)), style: FontStyle.Bold);
         var craft = Ui.Button(c, "BtnCraft", "ui/button-gold", "", 60, Palette.Text, Place.From(new Vector2(0.5f, 0), 0, 160, 560, 160));
         Term(craft.Transform.Find("Text")!.Object.GetComponent<Label>()!, GameTerms.LabCraft);
 

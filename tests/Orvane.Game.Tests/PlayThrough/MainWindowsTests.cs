@@ -1,0 +1,124 @@
+using Orvane.Engine;
+using Orvane.Engine.Testing;
+using Orvane.SceneDefinitions;
+
+namespace Orvane.Game.Tests.PlayThrough;
+
+/// <summary>Every window of the main scene's bottom bar and top bar opened by tap, with the popups they offer opened and closed.</summary>
+[Collection("engine")]
+public sealed class MainWindowsTests
+{
+    const string Canvas = MainScene.CanvasName;
+    const string Navigation = Canvas + "/NavigationPanel";
+    const string TopBar = Canvas + "/TopInfoPanel";
+    const string Content = Canvas + "/ContentPanel";
+    const long LaboratoryLevel = 3;
+
+    static TestHost StartMain()
+    {
+        var host = TestHost.Start(GameScenes.Name(SCENES.Main), o => o.Seed = 99);
+        host.Advance(2);
+        return host;
+    }
+
+    /// <summary>The popups open now, newest last, by name.</summary>
+    static List<SceneObject> OpenPopups()
+    {
+        var service = Context.instance!.PopUpService;
+        var open = new List<SceneObject>();
+        for (var i = 0; i < service.Transform.ChildCount; i++)
+        {
+            var child = service.Transform.GetChild(i).Object;
+            if (child.ActiveInHierarchy && !child.IsDestroying) open.Add(child);
+        }
+        return open;
+    }
+
+    static string PathOf(SceneObject o)
+    {
+        var names = new List<string>();
+        for (var t = o.Transform; t is not null; t = t.Parent) names.Insert(0, t.Object.Name);
+        return string.Join("/", names);
+    }
+
+    /// <summary>Taps <paramref name="opener"/>, checks a popup came up, then taps its close button and checks it went.</summary>
+    static void OpenAndClose(TestHost host, string opener, string expected)
+    {
+        var before = OpenPopups().Count;
+        host.Click(opener);
+        host.Advance(1);
+        var open = OpenPopups();
+        Assert.True(open.Count > before, $"tapping '{opener}' opened no popup");
+        var popup = open[^1];
+        Assert.StartsWith(expected, popup.Name);
+        SceneObject? close = null;
+        foreach (var t in popup.GetComponentsInChildren<Transform>())
+            if (t.Object.Name == "BtnClose" && t.Object.ActiveInHierarchy) { close = t.Object; break; }
+        Assert.NotNull(close);
+        host.Click(PathOf(close!));
+        host.Advance(1);
+        Assert.True(!popup.IsAlive || !popup.ActiveInHierarchy, $"'{popup.Name}' stayed open after its close button");
+        host.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Each_bottom_window_opens_by_tap_and_offers_popups_that_open_and_close_without_an_error()
+    {
+        using var host = StartMain();
+        Context.instance!.GetPlayer().PlayerLevel.AddExperience(LaboratoryLevel * 100);
+        host.Advance(1);
+
+        host.Click(Navigation + "/BtnHangar");
+        host.Advance(1);
+        Assert.Equal(MENU.HANGAR, Context.GetCurrentMenu());
+        Assert.True(host.Object(Content + "/WindowHangar").ActiveInHierarchy);
+        host.Click(Navigation + "/BtnHangar");
+        OpenAndClose(host, Navigation + "/BtnPlayer", "PlayerPopUp");
+
+        host.Click(Navigation + "/BtnMap");
+        host.Advance(1);
+        Assert.Equal(MENU.PLACES, Context.GetCurrentMenu());
+        Assert.True(host.Object(Content + "/WindowPlaces").ActiveInHierarchy);
+
+        OpenAndClose(host, Navigation + "/BtnInventory", "InventoryPopUp");
+
+        host.Click(Navigation + "/BtnLaboratory");
+        host.Advance(1);
+        Assert.Equal(MENU.LABORATORY, Context.GetCurrentMenu());
+        Assert.True(host.Object(Content + "/WindowLaboratory").ActiveInHierarchy);
+        OpenAndClose(host, Content + "/WindowLaboratory/BtnCraft", "WorkbenchPopUp");
+
+        // a tap beside the workbench closes it too
+        host.Click(Content + "/WindowLaboratory/BtnCraft");
+        host.Advance(1);
+        var workbench = OpenPopups()[^1];
+        Assert.StartsWith("WorkbenchPopUp", workbench.Name);
+        host.Touch.Down(new System.Numerics.Vector2(30, 30));
+        host.Frame();
+        host.Touch.Up(new System.Numerics.Vector2(30, 30));
+        host.Advance(1);
+        Assert.False(workbench.IsAlive && workbench.ActiveInHierarchy);
+        host.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_hangar_slot_the_map_panels_the_daily_buttons_and_the_settings_gear_open_popups_that_close_again()
+    {
+        using var host = StartMain();
+
+        OpenAndClose(host, TopBar + "/BtnMenu", "Settings");
+        OpenAndClose(host, "LeftPanelBtns/BtnDailyMissions", "DailyMissionsPopUp");
+        OpenAndClose(host, "LeftPanelBtns/BtnDailyRewards", "DailyRewards7PopUp");
+
+        host.Click(Navigation + "/BtnHangar");
+        host.Advance(1);
+        host.ClickWorld($"EnvironmentHangar/Slot{InventoryItemSubType.EquipmentWeapon}");
+        host.Advance(1);
+        var detail = OpenPopups()[^1];
+        Assert.StartsWith("DetailPopUp", detail.Name);
+        host.Click("DetailPopUp/Panel/BtnClose");
+        host.Advance(1);
+        Assert.False(detail.IsAlive && detail.ActiveInHierarchy);
+        host.AssertNoErrors();
+    }
+}
