@@ -48,9 +48,7 @@ public sealed class MenuScene : ISceneDefinition
         Ui.Term(Ui.Label(p, "Title", "", 72, Palette.Gold, Place.From(new(0.5f, 1), 0, -100, 700, 110), style: FontStyle.Bold), "menu/settings");
         var settings = Ui.Node(p, "ContentSettings", Place.Fill(50, 180, 50, 180));
         SettingsPanelBuilder.Build(settings.Transform);
-        var close = Ui.Image(p, "BtnCloseWindow", "ui/close", Color.White, Place.From(new(1, 1), -60, -60, 110, 110));
-        close.RaycastTarget = true;
-        var closeButton = close.Object.AddComponent<Button>(b => b.TargetGraphic = close);
+        var closeButton = Ui.ImageButton(p, "BtnCloseWindow", "ui/close", Place.From(new(1, 1), -60, -60, 110, 110));
         panel.Object.SetActive(false);
 
         canvas.AddComponent<SceneMainController>(c =>
