@@ -16,7 +16,11 @@ public sealed class MainWindowsTests
 
     static TestHost StartMain()
     {
-        var host = TestHost.Start(GameScenes.Name(SCENES.Main), o => o.Seed = 99);
+        var host = TestHost.Start(GameScenes.Name(SCENES.Main), o =>
+        {
+            o.Seed = 99;
+            GuidedTourDone.Apply(o);
+        });
         host.Advance(2);
         return host;
     }
@@ -42,10 +46,12 @@ public sealed class MainWindowsTests
     }
 
     /// <summary>Taps <paramref name="opener"/>, checks a popup came up, then taps its close button and checks it went.</summary>
-    static void OpenAndClose(TestHost host, string opener, string expected)
+    static void OpenAndClose(TestHost host, string opener, string expected) => OpenAndClose(host, () => host.Click(opener), opener, expected);
+
+    static void OpenAndClose(TestHost host, Action tap, string opener, string expected)
     {
         var before = OpenPopups().Count;
-        host.Click(opener);
+        tap();
         host.Advance(1);
         var open = OpenPopups();
         Assert.True(open.Count > before, $"tapping '{opener}' opened no popup");
@@ -102,13 +108,16 @@ public sealed class MainWindowsTests
     }
 
     [Fact]
-    public void The_hangar_slot_the_map_panels_the_daily_buttons_and_the_settings_gear_open_popups_that_close_again()
+    public void The_hangar_slot_the_shop_marker_the_daily_buttons_and_the_settings_gear_open_popups_that_close_again()
     {
         using var host = StartMain();
 
         OpenAndClose(host, TopBar + "/BtnMenu", "Settings");
         OpenAndClose(host, "LeftPanelBtns/BtnDailyMissions", "DailyMissionsPopUp");
         OpenAndClose(host, "LeftPanelBtns/BtnDailyRewards", "DailyRewards7PopUp");
+
+        const string shop = "PlaceActivity/Activity_shop";
+        OpenAndClose(host, () => host.ClickWorld(shop), shop, "ShopPopUp");
 
         host.Click(Navigation + "/BtnHangar");
         host.Advance(1);
@@ -120,5 +129,33 @@ public sealed class MainWindowsTests
         host.Advance(1);
         Assert.False(detail.IsAlive && detail.ActiveInHierarchy);
         host.AssertNoErrors();
+    }
+
+    [Fact]
+    public void After_a_trip_to_the_menu_scene_and_back_the_main_windows_and_popups_still_open()
+    {
+        using var host = StartMain();
+        OpenAndClose(host, Navigation + "/BtnPlayer", "PlayerPopUp");
+
+        host.Click(TopBar + "/BtnMenu");
+        host.Advance(1);
+        host.Click(OpenPopups()[^1].Name + "/Panel/BtnGoToMenu");
+        host.RunUntil(() => Scenes.ActiveName == GameScenes.Name(SCENES.Menu), 5, "the menu scene");
+        host.Advance(1);
+        host.Click(MenuScene.CanvasName + "/BtnMenu");
+        host.Advance(1);
+        host.Click(MenuScene.CanvasName + "/PanelContent/BtnCloseWindow");
+        host.Advance(1);
+        host.Click(MenuScene.CanvasName + "/BtnPlay");
+        host.RunUntil(() => Scenes.ActiveName == GameScenes.Name(SCENES.Main), 5, "the main scene");
+        host.Advance(2);
+
+        OpenAndClose(host, Navigation + "/BtnPlayer", "PlayerPopUp");
+        OpenAndClose(host, Navigation + "/BtnInventory", "InventoryPopUp");
+        OpenAndClose(host, TopBar + "/BtnMenu", "Settings");
+        host.Click(Navigation + "/BtnHangar");
+        host.Advance(1);
+        Assert.Equal(MENU.HANGAR, Context.GetCurrentMenu());
+        Assert.True(host.Object("EnvironmentHangar").ActiveInHierarchy);
     }
 }

@@ -15,14 +15,15 @@ public sealed class PlayThroughTests
     const string Canvas = MainScene.CanvasName;
     const string Navigation = Canvas + "/NavigationPanel";
     const double VoyageSeconds = 300;
+    const long LostExperience = 10;
     const string Details = "DetailPopUp/Panel/DetailsPanel";
     const InventoryItemName Spare = InventoryItemName.equipmenWeapon3;
 
-    static TestHost Launch(string? dataPath = null) => TestHost.Start(GameScenes.Launch, o =>
+    static TestHost Launch() => TestHost.Start(GameScenes.Launch, o =>
     {
         o.PrefsOnDisk = true;
         o.Seed = 4321;
-        if (dataPath is not null) o.DataPath = dataPath;
+        GuidedTourDone.Apply(o);
     });
 
     static void WaitForScene(TestHost host, string scene, double seconds = 20) =>
@@ -52,8 +53,14 @@ public sealed class PlayThroughTests
         host.Click("EndMissionPopUp/BottomPanel/BtnCollect");
     }
 
+    static long TotalExperience()
+    {
+        var player = Context.instance!.GetPlayer();
+        return player.PlayerLevel.Experience + PlayerExperience.PlayerLevel.ExperiencePerLevel * player.GetLevel();
+    }
+
     [Fact]
-    public void A_fresh_save_flies_the_first_flight_reaches_the_main_scene_flies_a_voyage_and_keeps_its_progress_on_a_new_launch()
+    public void A_fresh_save_flies_the_first_flight_wins_and_loses_a_voyage_from_the_map_and_keeps_its_progress_on_a_new_launch()
     {
         using var host = Launch();
 
@@ -87,8 +94,22 @@ public sealed class PlayThroughTests
         FlyAndCollect(host);
         WaitForScene(host, GameScenes.Name(SCENES.Main));
         host.Advance(2);
+        var experienceWon = TotalExperience();
+
+        // the next voyage is lost: the ship is wrecked and the player goes home
+        host.Click(Canvas + "/ContentPanel/WindowPlaces/BtnMoveToLocation");
+        WaitForScene(host, GameScenes.Name(SCENES.Fly));
+        host.RunUntil(() => VoyageController.LeftEnemy > 0, 5, "the first round");
+        FlyFixture.Voyage.playerController!.TakeDamage(1_000_000);
+        host.Advance(4);
+        host.Click("LoseMissionPopup/Content/BottomPanel/BtnHome");
+        WaitForScene(host, GameScenes.Name(SCENES.Main));
+        host.Advance(2);
+        Assert.Equal(experienceWon + LostExperience, TotalExperience());
 
         var money = Context.GetMoney();
+        var hardMoney = Context.GetHardMoney();
+        var energy = Context.GetEnergy();
         var experience = Context.instance!.GetPlayer().PlayerLevel.Experience;
         var level = Context.instance.GetPlayer().GetLevel();
         var place = Context.GetCurrentPlace();
@@ -100,6 +121,8 @@ public sealed class PlayThroughTests
         WaitForScene(host, GameScenes.Name(SCENES.Main));
 
         Assert.Equal(money, Context.GetMoney());
+        Assert.Equal(hardMoney, Context.GetHardMoney());
+        Assert.Equal(energy, Context.GetEnergy());
         Assert.Equal(experience, Context.instance!.GetPlayer().PlayerLevel.Experience);
         Assert.Equal(level, Context.instance.GetPlayer().GetLevel());
         Assert.Equal(place, Context.GetCurrentPlace());

@@ -68,7 +68,7 @@ public static class DetailPopUpTemplate
         var levelText = Ui.Label(texts.Transform, "TxtLvlDetail", "", 40, Palette.Text, Place.Centre(0, -50, 430, 64));
 
         var upgrade = Ui.Button(node.Transform, "BtnUpgrade", "ui/button-gold", T(GameTerms.EquipmentUpgrade), 44, Palette.Text, Place.Centre(190, 340, 480, 150));
-        var caption = (upgrade.Transform.Find("Text")!.Object.Rect!);
+        var caption = Ui.Caption(upgrade).RectTransform;
         new Place(new Vector2(0, 0.5f), new Vector2(1, 1), new Vector2(0, 0), new Vector2(-60, -10)).ApplyTo(caption);
         var priceRow = Ui.Node(upgrade.Transform, "Price", new Place(new Vector2(0, 0), new Vector2(1, 0.5f), new Vector2(0, 10), new Vector2(-60, -6)));
         var currency = Ui.Image(priceRow.Transform, "ImgUpgradeCurrency", null, Color.White, Place.From(new Vector2(0.5f, 0.5f), -70, 0, 58, 58), preserveAspect: true);
