@@ -193,6 +193,8 @@ public sealed class TestHost : IDisposable
         if (o.GetComponent<Selectable>() is { } selectable && !selectable.IsInteractable())
             throw new TestHostException($"'{path}' is not interactable");
         var rect = o.Rect ?? throw new TestHostException($"'{path}' is not a UI object; use ClickWorld");
+        // aim where the player sees it: the layouts settle before every draw, and a headless frame draws nothing
+        Engine.Render.Prepare();
         var canvas = o.GetComponentInParent<Canvas>();
         var camera = canvas is not null && canvas.EffectiveMode == CanvasMode.World ? canvas.WorldCamera ?? Camera.Main : null;
         Tap(o, path, rect.ScreenBounds(camera).Center);

@@ -158,4 +158,28 @@ public sealed class MainWindowsTests
         Assert.Equal(MENU.HANGAR, Context.GetCurrentMenu());
         Assert.True(host.Object("EnvironmentHangar").ActiveInHierarchy);
     }
+
+    [Fact]
+    public void Buying_an_item_in_the_planets_shop_through_the_deal_window_spends_money_and_marks_it_owned()
+    {
+        using var host = StartMain();
+        Context.SetMoney(100_000);
+        host.ClickWorld("PlaceActivity/Activity_shop");
+        host.Advance(1);
+        var shop = OpenPopups()[^1];
+        Assert.StartsWith("ShopPopUp", shop.Name);
+        SceneObject? buy = null;
+        foreach (var t in shop.GetComponentsInChildren<Transform>())
+            if (t.Object.Name == "BtnBuy" && t.Object.ActiveInHierarchy) { buy = t.Object; break; }
+        Assert.NotNull(buy);
+
+        host.Click(PathOf(buy!));
+        host.Advance(1);
+        host.Click(Orvane.Game.Tests.Main.Trade.TradeFixture.Deal("BtnConfirmDeal"));
+        host.Advance(1);
+
+        Assert.True(Context.GetMoney() < 100_000);
+        Assert.False(buy!.GetComponentInParent<Orvane.PANEL_MAIN.WINDOW_COMMODITIES.ShopDetailController>()!.IsNotOwned());
+        host.AssertNoErrors();
+    }
 }
