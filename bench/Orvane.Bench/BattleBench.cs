@@ -6,6 +6,8 @@ using Orvane.Engine.Testing;
 using Orvane.PlayerPopUpPerks.Scripts;
 using Orvane.SCENE_FLY;
 using Orvane.SceneDefinitions;
+using Orvane.Storage_Service.Scripts;
+using Orvane.TutorService.Scripts;
 using Setups;
 
 namespace Orvane.Bench;
@@ -28,7 +30,10 @@ static class BattleBench
 
     public static void Run()
     {
-        using var engine = new GameEngine(GameContent.CreateOptions(GameScenes.Name(SCENES.Fly)), new TestPlatform { Random = new SeededRandom(42) });
+        var platform = new TestPlatform { Random = new SeededRandom(42) };
+        // a save past the tutorial, so no hint stops the battle being measured
+        platform.Prefs.SetString(DBKeys.Tutor, TutorialDone());
+        using var engine = new GameEngine(GameContent.CreateOptions(GameScenes.Name(SCENES.Fly)), platform);
         engine.Boot();
         var hub = Context.instance!;
         hub.ExtensionService.Set(ExtensionType.OpenedRoadMap, true);
@@ -100,6 +105,14 @@ static class BattleBench
         Console.WriteLine($"frames measured: {MeasuredFrames} ({quietFrames} without a spawn, {spawnFrames} with an asteroid spawn or its first frame), gen0 collections: {gcs}");
         Console.WriteLine($"median: {Us(ticks[ticks.Length / 2]):0.0} us; bytes in a spawn frame: {spawning:0}");
         Console.WriteLine($"battle: mean_us={mean:0.0} p99_us={p99:0.0} alloc_bytes_per_frame={quiet:0.#}");
+    }
+
+    static string TutorialDone()
+    {
+        var steps = new List<string>();
+        foreach (var step in Enum.GetValues<TutorStepsType>())
+            if (step != TutorStepsType.None) steps.Add($"{{\"step\":{(int)step},\"done\":true,\"count\":0}}");
+        return $"[{string.Join(',', steps)}]";
     }
 
     /// <summary>How many of the rain's calls are due after this long; a call falls due on the frame that reaches its time.</summary>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Orvane.Engine.Animation;
 using Orvane.Engine.Input;
@@ -180,13 +181,16 @@ public sealed class GameEngine : IDisposable
     {
         if (delay > 0)
         {
-            Scheduler.After(delay, unscaled: false, () => { if (o.IsAlive) Destroy(o, 0); });
+            DestroyLater(o, delay);
             return;
         }
         if (o.IsDestroying) return;
         o.IsDestroying = true;
         _destroyQueue.Add(o);
     }
+
+    // Apart from Destroy: a lambda there would capture the object on every call, the undelayed ones too.
+    void DestroyLater(EngineObject o, float delay) => Scheduler.After(delay, unscaled: false, () => { if (o.IsAlive) Destroy(o, 0); });
 
     /// <summary>Removes now: disable then destroy on the components, then the current children in turn.</summary>
     internal void DestroyNow(EngineObject o)
@@ -203,11 +207,23 @@ public sealed class GameEngine : IDisposable
                 c.Object.RemoveComponent(c);
                 return;
             case SceneObject so:
-                var components = so.Components.ToArray();
-                foreach (var c in components)
+                // snapshots from a shared pool: enemies and effects are destroyed all battle long
+                var componentCount = so.Components.Count;
+                var components = ArrayPool<Component>.Shared.Rent(componentCount);
+                for (var i = 0; i < componentCount; i++) components[i] = so.Components[i];
+                for (var i = 0; i < componentCount; i++)
+                {
+                    var c = components[i];
                     if (c.EnableCalled) { c.EnableCalled = false; Lifecycle.Guard(c, "disable", static x => x.RunDisable()); }
-                foreach (var c in components) RemoveComponent(c);
-                foreach (var child in so.Transform.Children.ToArray()) DestroyNow(child.Object);
+                }
+                for (var i = 0; i < componentCount; i++) RemoveComponent(components[i]);
+                ArrayPool<Component>.Shared.Return(components, clearArray: true);
+                var children = so.Transform.Children;
+                var childCount = children.Count;
+                var snapshot = ArrayPool<Transform>.Shared.Rent(childCount);
+                children.CopyTo(snapshot);
+                for (var i = 0; i < childCount; i++) DestroyNow(snapshot[i].Object);
+                ArrayPool<Transform>.Shared.Return(snapshot, clearArray: true);
                 if (so.Transform.Parent is { } parent) parent.Children.Remove(so.Transform);
                 so.IsAlive = false;
                 Objects.Removed();

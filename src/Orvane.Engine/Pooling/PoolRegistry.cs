@@ -98,9 +98,12 @@ internal sealed class PoolRegistry
             clone.TimerGeneration = clone.Generation;
             clone.DespawnAt = at;
         }
-        clone.Timer ??= () => TimerDue(clone);
+        clone.Timer ??= TimerFor(clone);
         engine.Scheduler.After(delay, unscaled: false, clone.Timer);
     }
+
+    // Made apart from Despawn: a lambda there would capture the clone on every call, even the ones without a delay.
+    Action TimerFor(Clone clone) => () => TimerDue(clone);
 
     void TimerDue(Clone clone)
     {

@@ -73,14 +73,12 @@ public sealed partial class LoseMissionPopUp : LoseMissionPopUpBase
         Messenger.Broadcast(MessengerKey.StopFly);
         extensionService?.Set(ExtensionType.OpenedRoadMapLeftPanel, true);
 
-        _bg?.TweenColor(Color.White, _bgTimeAppearing);
-        _txtExp?.Text = MissionExperienceText.Of(experience);
+        MissionEndSteps.BeginReveal(_bg, _bgTimeAppearing, _txtExp, experience, _btnHome);
         if (_btnContinueAndRestore is not null)
         {
             if (CanResurrect()) PopUpMotion.PulseOnce(_btnContinueAndRestore.Transform, ButtonPulse, StepSeconds);
             else _btnContinueAndRestore.Object.SetActive(false);
         }
-        _btnHome?.Transform.LocalScale = Vector3.Zero;
         StartRoutine(Reveal());
 
         MissionEndSteps.ArriveAtTarget();
@@ -138,9 +136,7 @@ public sealed partial class LoseMissionPopUp : LoseMissionPopUpBase
     public void GoHome()
     {
         if (leaving) return;
-        if (_topPanel is not null && _bottomPanel is not null) PopUpMotion.SlideAway(_topPanel, _bottomPanel, _bgTimeAppearing);
-        if (Context.instance.Alive()) Context.instance.GetPlayer().PlayerLevel.AddExperience(experience);
-        Time.TimeScale = 1;
+        MissionEndSteps.LeaveWithExperience(_topPanel, _bottomPanel, _bgTimeAppearing, experience);
         Continue(true);
     }
 

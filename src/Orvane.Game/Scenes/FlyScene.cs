@@ -52,6 +52,7 @@ public sealed class FlyScene(string name) : ISceneDefinition
             v._perksSetup = AssetLoader.Load<BonusEffectsIconsSetup>(BonusEffectsIconsSetup.AssetPath);
         });
         voyage._enemySpawner = EnemySpawnerBuilder.Build(positions, PlanetsEnemiesSetup.Shared, voyage);
+        TemplateDefinitions.Main.Tutor.TutorOverlayBuilder.Build();
         ShutterBuilder.Build();
     }
 

@@ -50,6 +50,7 @@ public sealed class MainScene : ISceneDefinition
         TemplateDefinitions.Main.Daily.DailyButtonsBuilder.Build(leftPanel.Transform);
         var topBar = BuildTopBar(t);
         var navigation = BuildNavigation(t);
+        TutorService.Scripts.TutorUIObject.Mark(navigation._btnHangar.Object, TutorService.Scripts.TutorStepsType.GoToHangar);
         // one alert banner per scene, over the windows
         TemplateDefinitions.Main.Settings.AlarmMessageBuilder.Build(t);
 
@@ -66,6 +67,7 @@ public sealed class MainScene : ISceneDefinition
             c._environmentHangar = environments.HangarObject;
         });
 
+        TemplateDefinitions.Main.Tutor.TutorOverlayBuilder.Build();
         ShutterBuilder.Build();
     }
 
@@ -169,7 +171,7 @@ public sealed class MainScene : ISceneDefinition
         var icon = Ui.Node(background.Transform, "Icon", Place.Centre(0, 0, 128, 128));
         var iconImage = Ui.Image(icon.Transform, "Image", $"icon/nav/{menu}", Color.White, Place.Fill(), preserveAspect: true);
         var caption = Ui.Label(background.Transform, "Text", "", 34, Palette.Text, Place.From(new(0.5f, 0), 0, 34, 188, 46), style: FontStyle.Bold);
-        caption.Object.AddComponent<TermText>(c => c.term = term);
+        Ui.Term(caption, term);
         return background.Object.AddComponent<NavigationElement>(e =>
         {
             e._txt = caption;

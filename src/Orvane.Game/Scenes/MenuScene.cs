@@ -5,7 +5,6 @@ using Orvane.Engine.UI;
 using Orvane.SCENE_MAIN;
 using Orvane.UiKit;
 using Orvane.TemplateDefinitions.Main.Settings;
-using UI;
 
 namespace Orvane.SceneDefinitions;
 
@@ -28,10 +27,10 @@ public sealed class MenuScene : ISceneDefinition
         Ui.Image(t, "Planet", "planet/Place_Earth", Color.White, Place.Centre(0, 240, 700, 700), preserveAspect: true);
         Ui.Image(t, "Moon", "planet/Place_Mars", Color.White, Place.Centre(360, 600, 180, 180), preserveAspect: true);
         Ui.Label(t, "Title", Application.ProductName.ToUpperInvariant(), 170, Palette.Gold, Place.Centre(0, -250, 1000, 210), style: FontStyle.Bold);
-        Tagged(Ui.Label(t, "Tagline", "", 44, Palette.TextDim, Place.Centre(0, -370, 960, 70)), "menu/tagline");
+        Ui.Term(Ui.Label(t, "Tagline", "", 44, Palette.TextDim, Place.Centre(0, -370, 960, 70)), "menu/tagline");
 
         var play = Ui.Button(t, "BtnPlay", "ui/button-gold", "", 64, Palette.Text, Place.Centre(0, -600, 560, 170));
-        Tagged(play.Transform.Find("Text")!.Object.GetComponent<Label>()!, "menu/play");
+        Ui.Term(Ui.Caption(play), "menu/play");
 
         var menu = Ui.Image(t, "BtnMenu", "ui/button-round", Color.White, Place.From(new(1, 1), -110, -110, 140, 140));
         menu.RaycastTarget = true;
@@ -46,12 +45,10 @@ public sealed class MenuScene : ISceneDefinition
         var panel = Ui.Image(t, "PanelContent", "ui/panel", Color.White, new Place(new(1.08f, 0.26f), new(1.92f, 0.84f), new(0, 0), new(0, 0)), ImageType.Sliced);
         panel.RaycastTarget = true;
         var p = panel.Transform;
-        Tagged(Ui.Label(p, "Title", "", 72, Palette.Gold, Place.From(new(0.5f, 1), 0, -100, 700, 110), style: FontStyle.Bold), "menu/settings");
+        Ui.Term(Ui.Label(p, "Title", "", 72, Palette.Gold, Place.From(new(0.5f, 1), 0, -100, 700, 110), style: FontStyle.Bold), "menu/settings");
         var settings = Ui.Node(p, "ContentSettings", Place.Fill(50, 180, 50, 180));
         SettingsPanelBuilder.Build(settings.Transform);
-        var close = Ui.Image(p, "BtnCloseWindow", "ui/close", Color.White, Place.From(new(1, 1), -60, -60, 110, 110));
-        close.RaycastTarget = true;
-        var closeButton = close.Object.AddComponent<Button>(b => b.TargetGraphic = close);
+        var closeButton = Ui.ImageButton(p, "BtnCloseWindow", "ui/close", Place.From(new(1, 1), -60, -60, 110, 110));
         panel.Object.SetActive(false);
 
         canvas.AddComponent<SceneMainController>(c =>
@@ -68,6 +65,4 @@ public sealed class MenuScene : ISceneDefinition
 
         ShutterBuilder.Build();
     }
-
-    static void Tagged(Label label, string term) => label.Object.AddComponent<TermText>(c => c.term = term);
 }

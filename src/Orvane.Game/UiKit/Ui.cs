@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvane.Engine;
 using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
+using UI;
 
 namespace Orvane.UiKit;
 
@@ -92,6 +93,24 @@ public static class Ui
         background.RaycastTarget = true;
         Label(background.Transform, "Text", caption, fontSize, textColor, Place.Fill(24, 12, 24, 12), style: FontStyle.Bold);
         return background.Object.AddComponent<Button>(b => b.TargetGraphic = background);
+    }
+
+    /// <summary>The caption of a button made by <see cref="Button"/>.</summary>
+    public static Label Caption(Button button) => button.Transform.Find("Text")!.Object.GetComponent<Label>()!;
+
+    /// <summary>A picture that takes presses, as a button.</summary>
+    public static Button ImageButton(Transform parent, string name, string sprite, Place place)
+    {
+        var image = Image(parent, name, sprite, Engine.Color.White, place);
+        image.RaycastTarget = true;
+        return image.Object.AddComponent<Button>(b => b.TargetGraphic = image);
+    }
+
+    /// <summary>A label showing a translated term, re-read whenever the language changes.</summary>
+    public static Label Term(Label label, string term)
+    {
+        label.Object.AddComponent<TermText>(t => t.term = term);
+        return label;
     }
 
     /// <summary>The library sprite of that name; an unknown name is logged and drawn as nothing.</summary>

@@ -89,10 +89,8 @@ public sealed class EndMissionPopUp : EndMissionPopUpBase
         foreach (var reward in rewards) AddRow(reward);
         extensionService?.Set(ExtensionType.OpenedRoadMapLeftPanel, true);
 
-        _bg?.TweenColor(Color.White, _bgTimeAppearing);
-        _txtExp?.Text = MissionExperienceText.Of(experience);
+        MissionEndSteps.BeginReveal(_bg, _bgTimeAppearing, _txtExp, experience, _btnCollect);
         if (_btnX2Reward is not null) PopUpMotion.PulseOnce(_btnX2Reward.Transform, ButtonPulse, StepSeconds);
-        _btnCollect?.Transform.LocalScale = Vector3.Zero;
         StartRoutine(Reveal());
 
         MissionEndSteps.ArriveAtTarget();
@@ -191,9 +189,7 @@ public sealed class EndMissionPopUp : EndMissionPopUpBase
             var inventory = Context.instance.GetInventoryService();
             foreach (var reward in rewards) inventory.Add(reward.GetItem(), reward.GetAmount());
         }
-        if (_topPanel is not null && _bottomPanel is not null) PopUpMotion.SlideAway(_topPanel, _bottomPanel, _bgTimeAppearing);
-        if (Context.instance.Alive()) Context.instance.GetPlayer().PlayerLevel.AddExperience(experience);
-        Time.TimeScale = 1;
+        MissionEndSteps.LeaveWithExperience(_topPanel, _bottomPanel, _bgTimeAppearing, experience);
         Messenger.Broadcast(MessengerKey.StartFly);
         Scenes.Load(GameScenes.Name(SCENES.Main));
         Close();

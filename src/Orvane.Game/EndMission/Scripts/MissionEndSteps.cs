@@ -27,6 +27,15 @@ public static class MissionEndSteps
         star3?.Hide();
     }
 
+    /// <summary>The opening of the reveal: the backdrop fades in, the experience line gets its text (still
+    /// transparent) and the way out waits unseen until <see cref="RevealExperience"/> brings it in.</summary>
+    public static void BeginReveal(Image? bg, float bgSeconds, Label? txtExp, long experience, Button? wayOut)
+    {
+        bg?.TweenColor(Color.White, bgSeconds);
+        txtExp?.Text = MissionExperienceText.Of(experience);
+        wayOut?.Transform.LocalScale = Vector3.Zero;
+    }
+
     /// <summary>The voyage ends at its target place, won or lost; the arrival draws that planet's store anew.</summary>
     public static void ArriveAtTarget()
     {
@@ -48,6 +57,14 @@ public static class MissionEndSteps
         bar?.AddExperience(experience);
         yield return Wait.RealSeconds(BarSeconds);
         if (wayOut is not null) PopUpMotion.PopIn(wayOut.Transform, TextPulse, StepSeconds);
+    }
+
+    /// <summary>Leaving for home: the panels slide away, the experience is paid and time runs again.</summary>
+    public static void LeaveWithExperience(Transform? top, Transform? bottom, float slideSeconds, long experience)
+    {
+        if (top is not null && bottom is not null) PopUpMotion.SlideAway(top, bottom, slideSeconds);
+        if (Context.instance.Alive()) Context.instance.GetPlayer().PlayerLevel.AddExperience(experience);
+        Time.TimeScale = 1;
     }
 
     /// <summary>Stops the tweens of the two buttons and the experience line of a popup being removed.</summary>

@@ -59,9 +59,7 @@ public static class PopUpTemplates
         Ui.Label(panel.Transform, "TxtTitle", $"{title} (unfinished)", 64, Palette.Gold,
             Place.From(new Vector2(0.5f, 1f), 0, -110, 700, 110), style: FontStyle.Bold);
         Ui.Label(panel.Transform, "TxtNote", "This window is still being built.", 44, Palette.TextDim, Place.Centre(0, -40, 760, 220));
-        var closeImage = Ui.Image(panel.Transform, "BtnClose", "ui/close", Color.White, Place.From(Vector2.One, -40, -40, 110, 110));
-        closeImage.RaycastTarget = true;
-        var close = closeImage.Object.AddComponent<Button>(b => b.TargetGraphic = closeImage);
+        var close = Ui.ImageButton(panel.Transform, "BtnClose", "ui/close", Place.From(Vector2.One, -40, -40, 110, 110));
 
         root.AddComponent<T>(p => p._btnClose = close);
         return root;

@@ -32,6 +32,9 @@ public sealed class HelpersController : Script
     public RectTransform _objBGFadeWithArrow = null!;
     public AudioSource? _audioSource;
 
+    /// <summary>This scene's planet-switch hand, handed to the tutorial with the overlay.</summary>
+    public SceneObject? _helperMovingPlanet;
+
     TutorService? tutorService;
     Action? hideHint;
     public bool autoClose;
@@ -51,7 +54,9 @@ public sealed class HelpersController : Script
     {
         // the scene's overlay is the one the tutorial shows its hints on
         var service = Context.instance.Alive() ? Context.instance.TutorService : null;
-        if (service.Alive()) service.HelpersController = this;
+        if (!service.Alive()) return;
+        service.HelpersController = this;
+        service._helperMovingPlanet = _helperMovingPlanet;
     }
 
     protected override void OnStart()
@@ -67,7 +72,9 @@ public sealed class HelpersController : Script
     {
         if (tutorService is null) return;
         if (hideHint is not null) tutorService.RemoveStepCompletedListener(hideHint);
-        if (tutorService.HelpersController == this) tutorService.HelpersController = null;
+        if (tutorService.HelpersController != this) return;
+        tutorService.HelpersController = null;
+        if (tutorService._helperMovingPlanet == _helperMovingPlanet) tutorService._helperMovingPlanet = null;
     }
 
     public void ShowHint(Vector3 areaPosition, Vector3 helperPosition, Vector3 areaScale, bool needFade, bool needArrow, string textTerm)

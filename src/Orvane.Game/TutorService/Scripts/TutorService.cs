@@ -62,7 +62,8 @@ public sealed class TutorService : Script, IVoyageTutorial
         Load();
         SelectCurrentStep();
         if (currentStep != TutorStepsType.None) SendStart(currentStep);
-        VoyageTutorial.Current = this;
+        // one tutorial per process; one plugged in already (a stand-in) keeps its place
+        VoyageTutorial.Current ??= this;
     }
 
     protected override void OnStart()

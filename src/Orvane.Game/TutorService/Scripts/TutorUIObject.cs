@@ -11,6 +11,10 @@ public sealed class TutorUIObject : Script
 
     protected override void OnStart() => uiElement = Transform;
 
+    /// <summary>Marks <paramref name="control"/> as where the hint of <paramref name="step"/> points.</summary>
+    public static TutorUIObject Mark(SceneObject control, TutorStepsType step) =>
+        control.AddComponent<TutorUIObject>(m => m._tutorStepsType = step);
+
     public TutorStepsType GetStepType() => _tutorStepsType;
 
     public Vector3 GetPosition()

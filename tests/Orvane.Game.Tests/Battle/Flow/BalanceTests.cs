@@ -4,6 +4,7 @@ using Orvane.PopUpService.Scripts;
 using Orvane.SCENE_FLY;
 using Orvane.SceneDefinitions;
 using static Orvane.Game.Tests.Battle.Flow.FlyFixture;
+using Orvane.Game.Tests.Main.Tutor;
 
 namespace Orvane.Game.Tests.Battle.Flow;
 
@@ -18,7 +19,7 @@ public sealed class BalanceTests
 
     static bool Wins(LOCATION place, int seed)
     {
-        using var host = TestHost.Start(GameScenes.Name(SCENES.Fly), o => o.Seed = seed);
+        using var host = TestHost.Start(GameScenes.Name(SCENES.Fly), TutorSave.PastTutorial(o => o.Seed = seed));
         var flags = Context.instance!.ExtensionService;
         flags.Set(ExtensionType.OpenedRoadMap, true);
         // from here a wrecked ship ends the voyage

@@ -3,6 +3,7 @@ using Orvane.Engine.Testing;
 using Orvane.SCENE_FLY;
 using Orvane.SceneDefinitions;
 using Setups;
+using Orvane.Game.Tests.Main.Tutor;
 
 namespace Orvane.Game.Tests.Battle.Flow;
 
@@ -35,7 +36,7 @@ static class FlyFixture
     public static TestHost Start(out ScriptedSpawner spawner, bool firstFlight = false, bool scripted = true,
         Action<TestHostOptions>? configure = null, params ExtensionType[] flags)
     {
-        var host = TestHost.Start(GameScenes.Name(SCENES.Fly), configure);
+        var host = TestHost.Start(GameScenes.Name(SCENES.Fly), TutorSave.PastTutorial(configure));
         var extensions = Context.instance!.ExtensionService;
         if (!firstFlight) extensions.Set(ExtensionType.OpenedRoadMap, true);
         foreach (var flag in flags) extensions.Set(flag, true);

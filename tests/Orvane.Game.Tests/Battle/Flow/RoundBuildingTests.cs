@@ -4,6 +4,7 @@ using Orvane.Entity;
 using Orvane.SCENE_FLY;
 using Setups;
 using static Orvane.Game.Tests.Battle.Flow.FlyFixture;
+using Orvane.Game.Tests.Main.Tutor;
 
 namespace Orvane.Game.Tests.Battle.Flow;
 
@@ -26,7 +27,7 @@ public sealed class RoundBuildingTests
     public void At_earth_every_formation_entry_becomes_the_earth_model_at_its_attack_position(string formation, int slots,
         int position, EnemyModel model, int lastPosition, EnemyModel lastModel)
     {
-        using var host = Engine.Testing.TestHost.Start(SceneDefinitions.GameScenes.Name(SCENES.Fly));
+        using var host = Engine.Testing.TestHost.Start(SceneDefinitions.GameScenes.Name(SCENES.Fly), TutorSave.PastTutorial());
         Context.instance!.ExtensionService.Set(ExtensionType.OpenedRoadMap, true);
         Context.SelectPlace(LOCATION.Place_Earth);
         Voyage._stageController!._planetsEnemiesSetup = OnlyFormation(formation);

@@ -5,6 +5,7 @@ using Orvane.Engine.Testing;
 using Orvane.Engine.UI;
 using Orvane.PopUpService.Scripts;
 using Orvane.SceneDefinitions;
+using Orvane.Game.Tests.Main.Tutor;
 
 namespace Orvane.Game.Tests.Main.Daily;
 
@@ -17,11 +18,11 @@ static class DailyFixture
 
     public static TestHost Start(DateTime? utc = null, Action<TestHostOptions>? configure = null)
     {
-        var host = TestHost.Start(MainScene, o =>
+        var host = TestHost.Start(MainScene, TutorSave.PastTutorial(o =>
         {
             if (utc is { } at) o.Utc = at;
             configure?.Invoke(o);
-        });
+        }));
         host.Frame(2);
         return host;
     }

@@ -3,6 +3,7 @@ using Orvane.Engine;
 using Orvane.Engine.Testing;
 using Orvane.InventoryService.Scripts;
 using Orvane.SCENE_MAIN;
+using Orvane.Game.Tests.Main.Tutor;
 
 namespace Orvane.Game.Tests.Main.Map;
 
@@ -15,7 +16,7 @@ public sealed class MainScenePlanetMapTests : IDisposable
 
     public MainScenePlanetMapTests()
     {
-        _host = TestHost.Start(nameof(SCENES.Main));
+        _host = TestHost.Start(nameof(SCENES.Main), TutorSave.PastTutorial());
         // the shutter opens a second after the first frame
         _host.Advance(2);
         Context.instance!.ExtensionService.Set(ExtensionType.OpenedRoadMapLeftPanel, true);

@@ -3,6 +3,7 @@ using Orvane.Engine;
 using Orvane.Engine.Testing;
 using Orvane.SceneDefinitions;
 using UI;
+using Orvane.Game.Tests.Main.Tutor;
 
 namespace Orvane.Game.Tests.Main.Shell;
 
@@ -15,7 +16,7 @@ static class ShellFixture
 
     public static TestHost StartMain(Action<TestHostOptions>? configure = null)
     {
-        var host = TestHost.Start(GameScenes.Name(SCENES.Main), configure);
+        var host = TestHost.Start(GameScenes.Name(SCENES.Main), TutorSave.PastTutorial(configure));
         host.Frame(2);
         return host;
     }

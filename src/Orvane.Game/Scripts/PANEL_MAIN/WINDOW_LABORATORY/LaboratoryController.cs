@@ -168,8 +168,14 @@ public sealed class LaboratoryController : Script
     public void CollectCraft()
     {
         if (_record is null || _countDownTimer.IsRunning()) return;
+        if (_inventory is null)
+        {
+            // Without an inventory the item would be lost with the record; keep it for a later Get.
+            Log.Error("Laboratory: no inventory to put the crafted item in");
+            return;
+        }
         _laboratoryPrize?.PulsePrize();
-        _inventory?.Add(_record._item, _record._count);
+        _inventory.Add(_record._item, _record._count);
         Log.Info($"Laboratory: collected {_record._count} x {_record._item}");
         _record = null;
         _storage!.Save<CurrentCraftableItem?>(_saveKey, null);

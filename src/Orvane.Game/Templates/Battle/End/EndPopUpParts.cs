@@ -101,7 +101,7 @@ static class EndPopUpParts
         if (advert)
         {
             Ui.Image(button.Transform, "ImgAd", BattleEndSprites.AdMark, Color.White, Place.From(new Vector2(0, 0.5f), 70, 4, 96, 96));
-            (button.Transform.Find("Text")!.Object.Rect!).AnchoredPosition = new Vector2(40, 0);
+            Ui.Caption(button).RectTransform.AnchoredPosition = new Vector2(40, 0);
         }
         return button;
     }

@@ -80,8 +80,8 @@ public static class EnemyTemplates
             c.Offset = new Vector2(0, data.collider.offsetY);
         });
         // A faint glow of the place's colour behind the hull, so the formation reads against the starfield.
-        Sprite(root.Transform, "Glow", "fx/glow", data.size * 1.5f, data.TintColor.WithAlpha(0.28f), GameLayers.Enemies, -1);
-        Sprite(root.Transform, "Body", data.sprite, data.size, data.TintColor, GameLayers.Enemies, 0);
+        BattleSprites.Add(root.Transform, "Glow", "fx/glow", data.size * 1.5f, data.TintColor.WithAlpha(0.28f), GameLayers.Enemies, -1);
+        BattleSprites.Add(root.Transform, "Body", data.sprite, data.size, data.TintColor, GameLayers.Enemies, 0);
         if (data.isBoss)
         {
             if (BossesSetup.Current.Get(data.model) is { } boss) BossTemplates.AddBossParts(root, boss);
@@ -101,12 +101,12 @@ public static class EnemyTemplates
         });
         var collider = root.AddComponent<CircleCollider2D>(c => c.Radius = data.colliderRadius);
         var smoke = new SceneObject("Smoke", root.Transform);
-        Sprite(smoke.Transform, "Puff", "fx/smoke", data.size, new Color(0.55f, 0.5f, 0.62f, 0.35f), GameLayers.Enemies, -2);
+        BattleSprites.Add(smoke.Transform, "Puff", "fx/smoke", data.size, new Color(0.55f, 0.5f, 0.62f, 0.35f), GameLayers.Enemies, -2);
         var body = new SceneObject("Body", root.Transform);
         var look = data.sprites[_asteroidLooks++ % data.sprites.Count];
-        Sprite(body.Transform, "Rock", look, data.size, Color.White, GameLayers.Enemies, 0);
+        BattleSprites.Add(body.Transform, "Rock", look, data.size, Color.White, GameLayers.Enemies, 0);
         var front = new SceneObject("SmokeFront", root.Transform);
-        Sprite(front.Transform, "Haze", "fx/smoke", data.size, new Color(0.75f, 0.7f, 0.8f, 0.12f), GameLayers.Enemies, 1);
+        BattleSprites.Add(front.Transform, "Haze", "fx/smoke", data.size, new Color(0.75f, 0.7f, 0.8f, 0.12f), GameLayers.Enemies, 1);
         root.AddComponent<AsteroidsView>(v =>
         {
             v._enemy = enemy;
@@ -123,8 +123,8 @@ public static class EnemyTemplates
     {
         var root = new SceneObject("CrashMoney");
         var icon = new SceneObject("Icon", root.Transform);
-        Sprite(icon.Transform, "Glow", "fx/glow", 0.7f, Palette.Gold.WithAlpha(0.35f), GameLayers.FX, -1);
-        Sprite(icon.Transform, "Crate", "pickup/crash", 0.42f, Color.White, GameLayers.FX, 0);
+        BattleSprites.Add(icon.Transform, "Glow", "fx/glow", 0.7f, Palette.Gold.WithAlpha(0.35f), GameLayers.FX, -1);
+        BattleSprites.Add(icon.Transform, "Crate", "pickup/crash", 0.42f, Color.White, GameLayers.FX, 0);
         var box = root.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(0.45f, 0.45f));
         root.AddComponent<CrashDebris>(d =>
         {
@@ -137,8 +137,8 @@ public static class EnemyTemplates
     public static SceneObject BuildExplosion()
     {
         var root = new SceneObject("Explosion");
-        var glow = Sprite(root.Transform, "Glow", "fx/glow", 1.2f, Palette.Orange.WithAlpha(0.8f), GameLayers.FX, 0);
-        var flash = Sprite(root.Transform, "Flash", "fx/explosion", 1.1f, Color.White, GameLayers.FX, 1);
+        var glow = BattleSprites.Add(root.Transform, "Glow", "fx/glow", 1.2f, Palette.Orange.WithAlpha(0.8f), GameLayers.FX, 0);
+        var flash = BattleSprites.Add(root.Transform, "Flash", "fx/explosion", 1.1f, Color.White, GameLayers.FX, 1);
         var sparksObject = new SceneObject("Sparks", root.Transform);
         var sparks = sparksObject.AddComponent<ParticleSystem>(p =>
         {
@@ -176,7 +176,7 @@ public static class EnemyTemplates
             t.StartColor = Palette.Cyan.WithAlpha(0.9f);
             t.EndColor = Palette.Violet.WithAlpha(0);
         });
-        Sprite(root.Transform, "Head", "fx/spark", 0.18f, Color.White, GameLayers.Background, 51);
+        BattleSprites.Add(root.Transform, "Head", "fx/spark", 0.18f, Color.White, GameLayers.Background, 51);
         root.AddComponent<Starfall>(s =>
         {
             s._trailRender = trail;
@@ -185,21 +185,5 @@ public static class EnemyTemplates
             s.speedFallen = 0.9f;
         });
         return root;
-    }
-
-    /// <summary>A sprite on its own child, scaled so that it is <paramref name="size"/> units across.</summary>
-    static SpriteRenderer Sprite(Transform parent, string name, string sprite, float size, Color tint, string layer, int order)
-    {
-        var o = new SceneObject(name, parent);
-        var s = SpriteRegistry.Get(sprite);
-        var r = o.AddComponent<SpriteRenderer>(r =>
-        {
-            r.Sprite = s;
-            r.Color = tint;
-            r.SortingLayer = layer;
-            r.SortingOrder = order;
-        });
-        o.Transform.LocalScale = new Vector3(size / MathF.Max(s.Width / s.PixelsPerUnit, 1e-4f));
-        return r;
     }
 }

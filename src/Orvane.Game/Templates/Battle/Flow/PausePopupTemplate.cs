@@ -31,9 +31,7 @@ public static class PausePopupTemplate
         Ui.Label(p, "TxtNote", Localization.GetTranslation(GameTerms.PauseNote), 42, Palette.TextDim, Place.From(new Vector2(0.5f, 1f), 0, -230, 700, 70));
         var resume = Ui.Button(p, "BtnReturn", "ui/button-gold", Localization.GetTranslation(GameTerms.PauseResume), 56, Palette.SpaceDeep, Place.Centre(0, -40, 560, 150));
         var home = Ui.Button(p, "BtnHome", "ui/button", Localization.GetTranslation(GameTerms.PauseHome), 52, Palette.Text, Place.Centre(0, -230, 560, 140));
-        var closeImage = Ui.Image(p, "BtnClose", "ui/close", Color.White, Place.From(Vector2.One, -40, -40, 110, 110));
-        closeImage.RaycastTarget = true;
-        var close = closeImage.Object.AddComponent<Button>(b => b.TargetGraphic = closeImage);
+        var close = Ui.ImageButton(p, "BtnClose", "ui/close", Place.From(Vector2.One, -40, -40, 110, 110));
         root.AddComponent<PausePopup>(c =>
         {
             c._btnClose = close;

@@ -7,6 +7,7 @@ using Orvane.Engine.UI;
 using Orvane.Entity;
 using Orvane.SCENE_MAIN;
 using Orvane.UiKit;
+using Orvane.TutorService.Scripts;
 using UI;
 
 namespace Orvane.TemplateDefinitions.Main.Environments;
@@ -128,6 +129,9 @@ public static class HangarEnvironmentBuilder
         return plate;
     }
 
+    /// <summary>The slot the tutorial has the player fit first: the starting inventory holds a spare weapon.</summary>
+    const InventoryItemSubType TutorSlot = InventoryItemSubType.EquipmentWeapon;
+
     static void BuildSlot(Transform parent, InventoryItemSubType slot, Vector2 position)
     {
         var o = Node(parent, $"Slot{slot}", new Vector3(position, 0));
@@ -139,6 +143,7 @@ public static class HangarEnvironmentBuilder
         var level = Text(levelBack.Transform, "TxtLevel", "", 7.4f, Palette.Text, Vector3.Zero, new Vector2(1.0f, 0.8f), Layer, 24);
         o.AddComponent<BoxCollider2D>(c => c.Size = new Vector2(1.0f, 1.0f));
         o.AddComponent<PressScaleEffect>();
+        if (slot == TutorSlot) TutorUIObject.Mark(o, TutorStepsType.OpenDetailsPanel);
         o.AddComponent<HangarEquipmentElement>(e =>
         {
             e.detailType = slot;

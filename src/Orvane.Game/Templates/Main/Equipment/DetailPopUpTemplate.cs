@@ -68,7 +68,7 @@ public static class DetailPopUpTemplate
         var levelText = Ui.Label(texts.Transform, "TxtLvlDetail", "", 40, Palette.Text, Place.Centre(0, -50, 430, 64));
 
         var upgrade = Ui.Button(node.Transform, "BtnUpgrade", "ui/button-gold", T(GameTerms.EquipmentUpgrade), 44, Palette.Text, Place.Centre(190, 340, 480, 150));
-        var caption = (upgrade.Transform.Find("Text")!.Object.Rect!);
+        var caption = Ui.Caption(upgrade).RectTransform;
         new Place(new Vector2(0, 0.5f), new Vector2(1, 1), new Vector2(0, 0), new Vector2(-60, -10)).ApplyTo(caption);
         var priceRow = Ui.Node(upgrade.Transform, "Price", new Place(new Vector2(0, 0), new Vector2(1, 0.5f), new Vector2(0, 10), new Vector2(-60, -6)));
         var currency = Ui.Image(priceRow.Transform, "ImgUpgradeCurrency", null, Color.White, Place.From(new Vector2(0.5f, 0.5f), -70, 0, 58, 58), preserveAspect: true);
@@ -82,6 +82,7 @@ public static class DetailPopUpTemplate
 
         Ui.Label(node.Transform, "TxtEquipped", T(GameTerms.EquipmentEquipped), 50, Palette.Green, Place.Centre(0, -330, 500, 120), style: FontStyle.Bold);
         var set = Ui.Button(node.Transform, "BtnSet", "ui/button", T(GameTerms.EquipmentEquip), 54, Palette.Text, Place.Centre(0, -330, 520, 150));
+        TutorService.Scripts.TutorUIObject.Mark(set.Object, TutorService.Scripts.TutorStepsType.SetDetail);
 
         var owned = EquipmentList(node.Transform);
         list = owned;
@@ -109,6 +110,7 @@ public static class DetailPopUpTemplate
         Ui.Label(node.Transform, "TxtOwned", T(GameTerms.EquipmentOwned), 38, Palette.TextDim, Place.From(Top, 0, -24, 860, 48));
         var strip = Ui.Image(node.Transform, "Strip", "ui/panel-dark", Color.White, Place.Fill(0, 0, 0, 56), ImageType.Sliced);
         strip.RaycastTarget = true;
+        TutorService.Scripts.TutorUIObject.Mark(strip.Object, TutorService.Scripts.TutorStepsType.SelectDetail);
         var viewport = Ui.Node(strip.Transform, "Viewport", Place.Fill(16, 12, 16, 12));
         viewport.AddComponent<RectMask>();
         var content = Ui.Node(viewport.Transform, "TransformList",

@@ -24,10 +24,7 @@ static class MainPopUpFrame
         panel.RaycastTarget = true;
         var ribbon = Ui.Image(panel.Transform, "Ribbon", BattleEndSprites.RibbonGold, Color.White, Place.From(Top, 0, 10, 720, 150), ImageType.Sliced);
         header = Ui.Label(ribbon.Transform, "TxtHeader", title, 64, Palette.Text, Place.Fill(90, 36, 90, 20), style: FontStyle.Bold);
-        var closeImage = Ui.Image(panel.Transform, "BtnClose", "ui/close", Color.White, Place.From(Vector2.One, -40, -40, 120, 120));
-        closeImage.RaycastTarget = true;
-        var closeButton = closeImage.Object.AddComponent<Button>(b => b.TargetGraphic = closeImage);
-        close = closeButton;
+        close = Ui.ImageButton(panel.Transform, "BtnClose", "ui/close", Place.From(Vector2.One, -40, -40, 120, 120));
         return root;
     }
 }

@@ -40,6 +40,7 @@ public static class PlaceActivityBuilder
         var root = new SceneObject(Name, parent);
         var items = new List<PlaceActivityItem>(Markers.Count);
         foreach (var (type, home) in Markers) items.Add(Marker(root.Transform, type, home));
+        TutorService.Scripts.TutorUIObject.Mark(items[0].Object, TutorService.Scripts.TutorStepsType.SpeechAboutSelectingPlace);
         var setups = PlayerStateSetups.Current;
         return root.AddComponent<PlaceActivity>(a =>
         {

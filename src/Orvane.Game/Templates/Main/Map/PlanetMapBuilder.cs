@@ -43,9 +43,7 @@ public static class PlanetMapBuilder
         var row = Ui.Node(t, "PlaceButtons", Place.From(Top, -40, -200, 8 * DotSpacing, 64));
         for (var i = 0; i < dots.Length; i++)
         {
-            var dot = Ui.Image(row.Transform, $"BtnPlace{i}", MainMmapSprites.PlaceDot, Color.White, Place.Centre((i - 3.5f) * DotSpacing, 0, 56, 56));
-            dot.RaycastTarget = true;
-            dots[i] = dot.Object.AddComponent<Button>(b => b.TargetGraphic = dot);
+            dots[i] = Ui.ImageButton(row.Transform, $"BtnPlace{i}", MainMmapSprites.PlaceDot, Place.Centre((i - 3.5f) * DotSpacing, 0, 56, 56));
         }
 
         var back = RoundIcon(t, "BtnPlaceBackwards", "ui/arrow-left", Place.From(Left, 92, 140, 150, 150));

@@ -6,7 +6,6 @@ using Orvane.Engine.UI;
 using Orvane.PopUpService.Scripts;
 using Orvane.UiKit;
 using UI.Dialogs;
-using static Orvane.TemplateDefinitions.Main.Settings.SettingsTemplates;
 
 namespace Orvane.TemplateDefinitions.Main.Settings;
 
@@ -29,7 +28,7 @@ public static class DebugDialogTemplate
         var top = new Vector2(0.5f, 1f);
         Ui.Label(p, "TxtTitle", "TEST PANEL", 76, Palette.Gold, Place.From(top, 0, -110, 700, 110), style: FontStyle.Bold);
         Ui.Label(p, "TxtNote", "Every change is saved at once.", 40, Palette.TextDim, Place.From(top, 0, -200, 760, 60));
-        var close = ImageButton(p, "BtnClose", "ui/close", Place.From(Vector2.One, -40, -40, 110, 110));
+        var close = Ui.ImageButton(p, "BtnClose", "ui/close", Place.From(Vector2.One, -40, -40, 110, 110));
 
         int cell = 0;
         Button Cell(string name, string caption, string sprite = "ui/button")

@@ -6,7 +6,6 @@ using Orvane.Engine.UI;
 using Orvane.SettingsPopUp.Scripts;
 using Orvane.UiKit;
 using static Orvane.GameTexts;
-using static Orvane.TemplateDefinitions.Main.Settings.SettingsTemplates;
 
 namespace Orvane.TemplateDefinitions.Main.Settings;
 
@@ -29,8 +28,8 @@ public static class SettingsPanelBuilder
         var plate = Ui.Image(t, "LanguagePlate", "settings/plate", Color.White, Place.From(top, 0, -155, 400, 120), ImageType.Sliced);
         var selected = Ui.Label(plate.Transform, "TxtTitleSelectedLanguage", GetText(Dialog.SELECTED_LANGUAGE), 52, Palette.Text,
             Place.Fill(20, 10, 20, 10), style: FontStyle.Bold);
-        var previous = ImageButton(t, "BtnPreviousLanguage", "ui/arrow-left", Place.From(top, -300, -155, 120, 120));
-        var next = ImageButton(t, "BtnNextLanguage", "ui/arrow-right", Place.From(top, 300, -155, 120, 120));
+        var previous = Ui.ImageButton(t, "BtnPreviousLanguage", "ui/arrow-left", Place.From(top, -300, -155, 120, 120));
+        var next = Ui.ImageButton(t, "BtnNextLanguage", "ui/arrow-right", Place.From(top, 300, -155, 120, 120));
 
         var sound = Row(t, "Sound", GetText(Dialog.SOUND), -310);
         var music = Row(t, "Music", GetText(Dialog.MUSIC), -440);

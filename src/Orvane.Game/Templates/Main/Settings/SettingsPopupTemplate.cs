@@ -8,7 +8,6 @@ using Orvane.SettingsPopUp.Scripts;
 using Orvane.TemplateDefinitions.Main.Widgets;
 using Orvane.UiKit;
 using Utils;
-using static Orvane.TemplateDefinitions.Main.Settings.SettingsTemplates;
 
 namespace Orvane.TemplateDefinitions.Main.Settings;
 
@@ -36,16 +35,16 @@ public static class SettingsPopupTemplate
         panel.RaycastTarget = true;
         var p = panel.Transform;
         var top = new Vector2(0.5f, 1f);
-        Term(Ui.Label(p, "TxtTitle", "", 80, Palette.Gold, Place.From(top, 0, -115, 700, 120), style: FontStyle.Bold), GameTerms.SettingsTitle);
-        var close = ImageButton(p, "BtnClose", "ui/close", Place.From(Vector2.One, -40, -40, 110, 110));
+        Ui.Term(Ui.Label(p, "TxtTitle", "", 80, Palette.Gold, Place.From(top, 0, -115, 700, 120), style: FontStyle.Bold), GameTerms.SettingsTitle);
+        var close = Ui.ImageButton(p, "BtnClose", "ui/close", Place.From(Vector2.One, -40, -40, 110, 110));
 
-        Term(Ui.Label(p, "TxtLanguage", "", 46, Palette.TextDim, Place.From(top, 0, -250, 700, 70)), GameTerms.SettingsLanguage);
+        Ui.Term(Ui.Label(p, "TxtLanguage", "", 46, Palette.TextDim, Place.From(top, 0, -250, 700, 70)), GameTerms.SettingsLanguage);
         var plate = Ui.Image(p, "LanguagePlate", "settings/plate", Color.White, Place.From(top, 0, -370, 440, 130), ImageType.Sliced);
-        Term(Ui.Label(plate.Transform, "TxtCurrentLanguage", "", 54, Palette.Text, Place.Fill(20, 10, 20, 10), style: FontStyle.Bold), GameTerms.SettingsLanguageName);
-        var prev = ImageButton(p, "BtnPrevLanguage", "ui/arrow-left", Place.From(top, -320, -370, 130, 130));
-        var next = ImageButton(p, "BtnNextLanguage", "ui/arrow-right", Place.From(top, 320, -370, 130, 130));
+        Ui.Term(Ui.Label(plate.Transform, "TxtCurrentLanguage", "", 54, Palette.Text, Place.Fill(20, 10, 20, 10), style: FontStyle.Bold), GameTerms.SettingsLanguageName);
+        var prev = Ui.ImageButton(p, "BtnPrevLanguage", "ui/arrow-left", Place.From(top, -320, -370, 130, 130));
+        var next = Ui.ImageButton(p, "BtnNextLanguage", "ui/arrow-right", Place.From(top, 320, -370, 130, 130));
 
-        Term(Ui.Label(p, "TxtSound", "", 46, Palette.TextDim, Place.From(top, 0, -520, 700, 70)), GameTerms.SettingsSound);
+        Ui.Term(Ui.Label(p, "TxtSound", "", 46, Palette.TextDim, Place.From(top, 0, -520, 700, 70)), GameTerms.SettingsSound);
         var (soundOn, soundOnMark) = SoundButton(p, "BtnSoundOn", "SoundOnTxt", GameTerms.SettingsOn, -170);
         var (soundOff, soundOffMark) = SoundButton(p, "BtnSoundOff", "SoundOffTxt", GameTerms.SettingsOff, 170);
         // a fresh window shows the sound as it is now; from then on only the two buttons change the marks
@@ -54,7 +53,7 @@ public static class SettingsPopupTemplate
         soundOffMark.SetActive(!on);
 
         var menu = Ui.Button(p, "BtnGoToMenu", "ui/button", "", 52, Palette.Text, Place.From(new Vector2(0.5f, 0), 0, 150, 600, 150));
-        Term(Caption(menu), GameTerms.SettingsMenu);
+        Ui.Term(Ui.Caption(menu), GameTerms.SettingsMenu);
 
         root.AddComponent<SettingsPopup>(c =>
         {
@@ -75,9 +74,9 @@ public static class SettingsPopupTemplate
     static (Button, SceneObject) SoundButton(Transform panel, string name, string markName, string term, float x)
     {
         var button = Ui.Button(panel, name, "settings/plate", "", 50, Palette.TextDim, Place.From(new Vector2(0.5f, 1f), x, -640, 320, 140));
-        Term(Caption(button), term);
+        Ui.Term(Ui.Caption(button), term);
         var mark = Ui.Image(button.Transform, markName, "ui/button-gold", Color.White, Place.Fill(), ImageType.Sliced);
-        Term(Ui.Label(mark.Transform, "Text", "", 50, Palette.SpaceDeep, Place.Fill(24, 12, 24, 12), style: FontStyle.Bold), term);
+        Ui.Term(Ui.Label(mark.Transform, "Text", "", 50, Palette.SpaceDeep, Place.Fill(24, 12, 24, 12), style: FontStyle.Bold), term);
         return (button, mark.Object);
     }
 }

@@ -33,10 +33,9 @@ static class ShopTemplates
 
         var price = Ui.Node(r, "Price", Place.From(new(0.5f, 0), 0, 90, 880, 130));
         var buy = Ui.Button(price.Transform, "BtnBuy", "ui/button-gold", "", 50, Palette.Text, Place.From(Right, -260, 0, 440, 124));
-        var buyText = buy.Transform.Find("Text")!;
-        buyText.Object.Rect!.AnchoredPosition = new Vector2(40, 0);
+        var txtPrice = Ui.Caption(buy);
+        txtPrice.RectTransform.AnchoredPosition = new Vector2(40, 0);
         Ui.Image(buy.Transform, "Coin", "icon/money", Color.White, Place.From(Left, 70, 0, 70, 70), preserveAspect: true);
-        var txtPrice = buyText.Object.GetComponent<Label>()!;
 
         var owned = Ui.Node(r, "IsPurchased", Place.From(new(0.5f, 0), 0, 90, 880, 130));
         Ui.Image(owned.Transform, "Check", "ui/check-on", Color.White, Place.From(Right, -330, 0, 90, 90));
@@ -180,8 +179,6 @@ static class ShopTemplates
 
     static Button CloseButton(Transform panel)
     {
-        var image = Ui.Image(panel, "BtnClose", "ui/close", Color.White, Place.From(Vector2.One, -30, -30, 110, 110));
-        image.RaycastTarget = true;
-        return image.Object.AddComponent<Button>(b => b.TargetGraphic = image);
+        return Ui.ImageButton(panel, "BtnClose", "ui/close", Place.From(Vector2.One, -30, -30, 110, 110));
     }
 }

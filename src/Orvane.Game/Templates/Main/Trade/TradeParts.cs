@@ -5,7 +5,6 @@ using Orvane.Engine.Rendering;
 using Orvane.Engine.UI;
 using Orvane.PANEL_MAIN.WINDOW_COMMODITIES;
 using Orvane.UiKit;
-using UI;
 
 namespace Orvane.TemplateDefinitions.Main.Trade;
 
@@ -83,9 +82,7 @@ public static class TradeParts
     /// <summary>A label that shows a localization term and follows the language.</summary>
     public static Label Caption(Transform parent, string name, string term, float size, Color colour, Place place, Alignment align = Alignment.Center)
     {
-        var label = Ui.Label(parent, name, "", size, colour, place, align, FontStyle.Bold);
-        label.Object.AddComponent<TermText>(t => t.term = term);
-        return label;
+        return Ui.Term(Ui.Label(parent, name, "", size, colour, place, align, FontStyle.Bold), term);
     }
 
     /// <summary>A round button with a short caption, for the quantity steps.</summary>

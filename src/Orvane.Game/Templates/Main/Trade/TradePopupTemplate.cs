@@ -49,9 +49,7 @@ static class TradePopupTemplate
         var name = Ui.Label(w, "TxtName", "", 64, Palette.Gold, Place.From(TopLeft, 640, -110, 540, 90), Alignment.Left, FontStyle.Bold);
         var description = Ui.Label(w, "TxtDescription", "", 36, Palette.TextDim, Place.From(TopLeft, 640, -240, 540, 160), Alignment.TopLeft);
         description.Overflow = TextOverflow.Wrap;
-        var closeImage = Ui.Image(w, "BtnClose", "ui/close", Color.White, Place.From(Vector2.One, -30, -30, 110, 110));
-        closeImage.RaycastTarget = true;
-        var close = closeImage.Object.AddComponent<Button>(b => b.TargetGraphic = closeImage);
+        var close = Ui.ImageButton(w, "BtnClose", "ui/close", Place.From(Vector2.One, -30, -30, 110, 110));
 
         var counter = Ui.Node(d, "PriceCounter", Place.From(Top, 0, 0, BarWidth, 300));
         var c = counter.Transform;
@@ -68,7 +66,7 @@ static class TradePopupTemplate
         var txtMoney = AmountChip(amounts.Transform, "Money", "trade/wallet", -225, Palette.Gold);
         var cost = AmountChip(amounts.Transform, "Cost", "trade/deal", 225, Palette.Text);
         var confirm = Ui.Button(d, "BtnConfirmDeal", "ui/button-gold", "", 62, Palette.Text, Place.From(Top, 0, 0, 560, 150));
-        var dealWord = confirm.Transform.Find("Text")!.Object.GetComponent<Label>()!;
+        var dealWord = Ui.Caption(confirm);
 
         var buy = deal.AddComponent<BuyItemsPanel>(p => Controls(p, confirm, plus, minus, max, min, quantity, cost, txtMoney, slider));
         var sell = deal.AddComponent<SellItemsPanel>(p => Controls(p, confirm, plus, minus, max, min, quantity, cost, txtMoney, slider));
