@@ -21,11 +21,11 @@ static class LabFixture
     /// <summary>Main scene up, laboratory shown, first frames run. <paramref name="prefs"/> seeds the store.</summary>
     public static TestHost StartLab(MemoryPreferenceStore? prefs = null, Action<TestHostOptions>? configure = null)
     {
-        var host = TestHost.Start(GameScenes.Name(SCENES.Main), o =>
+        var host = TestHost.Start(GameScenes.Name(SCENES.Main), Tutor.TutorSave.PastTutorial(o =>
         {
             if (prefs is not null) o.Prefs = prefs;
             configure?.Invoke(o);
-        });
+        }));
         host.Frame(2);
         OpenLab(host);
         return host;
