@@ -1,5 +1,6 @@
 using Orvane.Engine;
 using Orvane.Engine.Testing;
+using Orvane.Game.Tests.Main.Tutor;
 using Orvane.SceneDefinitions;
 
 namespace Orvane.Game.Tests.PlayThrough;
@@ -16,11 +17,7 @@ public sealed class MainWindowsTests
 
     static TestHost StartMain()
     {
-        var host = TestHost.Start(GameScenes.Name(SCENES.Main), o =>
-        {
-            o.Seed = 99;
-            GuidedTourDone.Apply(o);
-        });
+        var host = TestHost.Start(GameScenes.Name(SCENES.Main), TutorSave.PastTutorial(o => o.Seed = 99));
         host.Advance(2);
         return host;
     }

@@ -1,6 +1,7 @@
 using Orvane.Engine;
 using Orvane.Engine.Testing;
 using Orvane.Game.Tests.Battle.Flow;
+using Orvane.Game.Tests.Main.Tutor;
 using Orvane.PopUpService.Scripts;
 using Orvane.SCENE_FLY;
 using Orvane.SceneDefinitions;
@@ -19,12 +20,12 @@ public sealed class PlayThroughTests
     const string Details = "DetailPopUp/Panel/DetailsPanel";
     const InventoryItemName Spare = InventoryItemName.equipmenWeapon3;
 
-    static TestHost Launch() => TestHost.Start(GameScenes.Launch, o =>
+    /// <summary>A first launch; the guided tour's hints are played through by its own tests, so its steps are stored as done.</summary>
+    static TestHost Launch() => TestHost.Start(GameScenes.Launch, TutorSave.PastTutorial(o =>
     {
         o.PrefsOnDisk = true;
         o.Seed = 4321;
-        GuidedTourDone.Apply(o);
-    });
+    }));
 
     static void WaitForScene(TestHost host, string scene, double seconds = 20) =>
         host.RunUntil(() => Scenes.ActiveName == scene, seconds, $"the '{scene}' scene");
