@@ -24,6 +24,8 @@ static class LabFixture
         var host = TestHost.Start(GameScenes.Name(SCENES.Main), Tutor.TutorSave.PastTutorial(o =>
         {
             if (prefs is not null) o.Prefs = prefs;
+            // the guided tour's fader would cover the laboratory's buttons; its own tests play it
+            PlayThrough.GuidedTourDone.Apply(o);
             configure?.Invoke(o);
         }));
         host.Frame(2);
