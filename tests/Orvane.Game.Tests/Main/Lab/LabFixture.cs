@@ -21,11 +21,10 @@ static class LabFixture
     /// <summary>Main scene up, laboratory shown, first frames run. <paramref name="prefs"/> seeds the store.</summary>
     public static TestHost StartLab(MemoryPreferenceStore? prefs = null, Action<TestHostOptions>? configure = null)
     {
+        // the guided tour's fader would cover the laboratory's buttons; its own tests play it
         var host = TestHost.Start(GameScenes.Name(SCENES.Main), Tutor.TutorSave.PastTutorial(o =>
         {
             if (prefs is not null) o.Prefs = prefs;
-            // the guided tour's fader would cover the laboratory's buttons; its own tests play it
-            PlayThrough.GuidedTourDone.Apply(o);
             configure?.Invoke(o);
         }));
         host.Frame(2);
