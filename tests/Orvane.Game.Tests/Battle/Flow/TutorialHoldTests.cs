@@ -37,6 +37,16 @@ public sealed class TutorialHoldTests
     }
 
     [Fact]
+    public void While_the_greeting_holds_the_voyage_the_round_progress_bar_stays_out_of_sight()
+    {
+        using var host = StartWith(new Steps { AtAcquaintance = true }, out _);
+
+        host.Advance(2);
+
+        Assert.False(Voyage._voyagerUIController!.roundProgressSlider!.IsShown);
+    }
+
+    [Fact]
     public void At_the_asteroid_warning_a_cleared_round_waits_and_at_the_end_step_the_last_round_opens_no_victory()
     {
         var steps = new Steps { AtWarningAsteroids = true };

@@ -13,7 +13,7 @@ namespace Orvane.TemplateDefinitions.Battle.Flow;
 
 /// <summary>
 /// The battle display: a top bar with the ship's HP and cargo, the round number and the pause button, and the
-/// round progress bar under it. Everything sits in the top band, where touches do not steer the ship.
+/// round progress bar under it, hidden until a boss shows it. Everything sits in the top band, where touches do not steer the ship.
 /// </summary>
 public static class BattleHudBuilder
 {
@@ -92,10 +92,13 @@ public static class BattleHudBuilder
             s.Value = 1;
             s.Fill = fill.Object.Rect;
         });
-        return root.AddComponent<RoundProgressSliderController>(r =>
+        var controller = root.AddComponent<RoundProgressSliderController>(r =>
         {
             r._objSlider = root;
             r._slider = slider;
         });
+        // only a boss shows the bar; a round of ships keeps it out of sight from the first frame
+        root.SetActive(false);
+        return controller;
     }
 }
