@@ -8,6 +8,7 @@ using Orvane.PANEL_MAIN.WINDOW_LABORATORY;
 using Orvane.SceneDefinitions;
 using Orvane.Storage_Service.Scripts;
 using UI;
+using Orvane.Game.Tests.Main.Tutor;
 
 namespace Orvane.Game.Tests.Main.Lab;
 
@@ -21,8 +22,7 @@ static class LabFixture
     /// <summary>Main scene up, laboratory shown, first frames run. <paramref name="prefs"/> seeds the store.</summary>
     public static TestHost StartLab(MemoryPreferenceStore? prefs = null, Action<TestHostOptions>? configure = null)
     {
-        // the guided tour's fader would cover the laboratory's buttons; its own tests play it
-        var host = TestHost.Start(GameScenes.Name(SCENES.Main), Tutor.TutorSave.PastTutorial(o =>
+        var host = TestHost.Start(GameScenes.Name(SCENES.Main), TutorSave.PastTutorial(o =>
         {
             if (prefs is not null) o.Prefs = prefs;
             configure?.Invoke(o);

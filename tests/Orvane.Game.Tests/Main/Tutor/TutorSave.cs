@@ -18,8 +18,8 @@ public static class TutorSave
         var platform = o.Platform;
         o.Platform = p =>
         {
-            if (!p.Prefs.HasKey(DBKeys.Tutor)) p.Prefs.SetString(DBKeys.Tutor, Records(static _ => true));
             platform?.Invoke(p);
+            if (!p.Prefs.HasKey(DBKeys.Tutor)) p.Prefs.SetString(DBKeys.Tutor, Records(static _ => true));
         };
     };
 
