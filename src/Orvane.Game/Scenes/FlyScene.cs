@@ -49,7 +49,7 @@ public sealed class FlyScene(string name) : ISceneDefinition
             v._voyagerUIController = hud;
             v._playerSpawner = playerSpawner;
             v._stageController = stage;
-            v._perksSetup = AssetLoader.Load<BonusEffectsIconsSetup>(BonusEffectsIconsSetup.AssetPath);
+            v._perksSetup = BonusEffectsIconsSetup.Shared;
         });
         voyage._enemySpawner = EnemySpawnerBuilder.Build(positions, PlanetsEnemiesSetup.Shared, voyage);
         TemplateDefinitions.Main.Tutor.TutorOverlayBuilder.Build();
