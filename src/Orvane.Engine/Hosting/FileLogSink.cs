@@ -39,7 +39,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     public void Write(LogLevel level, string message)
     {
-        var line = $"{Stamp()} {ConsoleLogSink.LevelName(level)} {message}";
+        var line = ConsoleLogSink.Format(level, message);
         lock (_lock)
         {
             WriteConsole(line);
@@ -66,14 +66,11 @@ public sealed class FileLogSink : ILogSink, IDisposable
     }
 
     void ConsoleOnly(Exception e) =>
-        WriteConsole($"{Stamp()} {ConsoleLogSink.LevelName(LogLevel.Warning)} Cannot write the log file {FilePath} ({e.Message}); logging to the console only");
+        WriteConsole(ConsoleLogSink.Format(LogLevel.Warning, $"Cannot write the log file {FilePath} ({e.Message}); logging to the console only"));
 
     void WriteConsole(string line)
     {
         try { _console.WriteLine(line); }
         catch (Exception) { /* nowhere left to report to */ }
     }
-
-    // Same stamp as the console sink's, so the two outputs read alike.
-    static string Stamp() => $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff}";
 }

@@ -10,8 +10,11 @@ public interface ILogSink
 
 public sealed class ConsoleLogSink : ILogSink
 {
-    public void Write(LogLevel level, string message) =>
-        Console.Error.WriteLine($"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {LevelName(level)} {message}");
+    public void Write(LogLevel level, string message) => Console.Error.WriteLine(Format(level, message));
+
+    /// <summary>One log line: time stamp, level, message.</summary>
+    public static string Format(LogLevel level, string message) =>
+        $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {LevelName(level)} {message}";
 
     public static string LevelName(LogLevel level) => level switch
     {
